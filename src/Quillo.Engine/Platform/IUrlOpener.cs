@@ -1,0 +1,6 @@
+namespace Quillo.Engine.Platform;
+
+public interface IUrlOpener
+{
+    void OpenUrl(string url);
+}

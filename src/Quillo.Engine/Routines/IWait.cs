@@ -1,0 +1,7 @@
+namespace Quillo.Engine.Routines;
+
+/// <summary>Something a routine can yield to wait on; it resumes once <see cref="KeepWaiting"/> turns false.</summary>
+public interface IWait
+{
+    bool KeepWaiting { get; }
+}

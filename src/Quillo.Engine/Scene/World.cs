@@ -1,0 +1,135 @@
+using System.Numerics;
+using Quillo.Engine.Input;
+using Quillo.Engine.Platform;
+using Quillo.Engine.Routines;
+using Quillo.Engine.Tweens;
+using Quillo.Engine.UI;
+
+namespace Quillo.Engine.Scene;
+
+/// <summary>
+/// The scene and its frame loop: input, wake, start, update, routines, tweens. Single-threaded;
+/// time only moves when the host steps it.
+/// </summary>
+public sealed class World
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<Component> _components = [];
+    private readonly List<Component> _pendingWake = [];
+    private readonly Queue<Vector2> _taps = new();
+    private readonly Queue<SceneObject> _objectTaps = new();
+
+    public World(Services services)
+    {
+        Services = services;
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+    }
+
+    public Services Services { get; }
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public ScreenInfo Screen { get; } = new();
+    public RoutineRunner Routines { get; }
+    public TweenRunner Tweens { get; }
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Bumped by every change that affects drawing; the host draws only when it moved.</summary>
+    public long Version { get; private set; }
+
+    internal void MarkChanged() => Version++;
+
+    internal void AddRoot(SceneObject root) => _roots.Add(root);
+
+    internal void Register(Component component)
+    {
+        _components.Add(component);
+        _pendingWake.Add(component);
+    }
+
+    internal void Unregister(SceneObject obj)
+    {
+        _roots.Remove(obj);
+        foreach (var c in obj.Components)
+        {
+            _components.Remove(c);
+            _pendingWake.Remove(c);
+            Routines.StopAll(c);
+        }
+        Tweens.KillTarget(obj.Transform);
+    }
+
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in _roots)
+        {
+            var found = root.Find(name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Queues a tap at a point in reference pixels for the next frame.</summary>
+    public void QueueTap(Vector2 point) => _taps.Enqueue(point);
+
+    /// <summary>Queues a tap that hits this object directly, as if it were the topmost object under the pointer.</summary>
+    public void QueueTap(SceneObject target) => _objectTaps.Enqueue(target);
+
+    /// <summary>One frame: wake, start, taps, update, routines, tweens.</summary>
+    public void Step(double unscaledDelta)
+    {
+        Time.Advance(unscaledDelta);
+        WakeAndStart();
+        DispatchTaps();
+        foreach (var c in _components.ToArray())
+        {
+            if (c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy) c.Update();
+        }
+        Routines.Resume();
+        Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
+        Input.EndFrame();
+    }
+
+    /// <summary>Wakes every new component, then starts those that are active. Runs at the top of each frame.</summary>
+    public void WakeAndStart()
+    {
+        while (_pendingWake.Count > 0)
+        {
+            var batch = _pendingWake.ToArray();
+            _pendingWake.Clear();
+            foreach (var c in batch)
+            {
+                c.Awoken = true;
+                c.Awake();
+            }
+        }
+        foreach (var c in _components.ToArray())
+        {
+            if (c.Awoken && !c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy)
+            {
+                c.Started = true;
+                c.Start();
+            }
+        }
+    }
+
+    public void Pause(bool paused)
+    {
+        foreach (var c in _components.ToArray()) c.OnApplicationPause(paused);
+    }
+
+    public void Quit()
+    {
+        foreach (var c in _components.ToArray()) c.OnApplicationQuit();
+    }
+
+    private void DispatchTaps()
+    {
+        while (_objectTaps.Count > 0) TapRouter.Deliver(_objectTaps.Dequeue());
+        while (_taps.Count > 0)
+        {
+            var hit = TapRouter.HitTest(this, _taps.Dequeue());
+            if (hit is not null) TapRouter.Deliver(hit);
+        }
+    }
+}

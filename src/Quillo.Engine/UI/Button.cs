@@ -1,0 +1,20 @@
+using Quillo.Engine.Scene;
+
+namespace Quillo.Engine.UI;
+
+/// <summary>Runs its click actions in order when tapped.</summary>
+public sealed class Button : Component
+{
+    public List<Action> onClick { get; } = [];
+
+    public bool interactable { get; set; } = true;
+
+    public void Click()
+    {
+        if (!interactable) return;
+        foreach (var action in onClick.ToArray())
+        {
+            action();
+        }
+    }
+}

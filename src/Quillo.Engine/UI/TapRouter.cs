@@ -1,0 +1,66 @@
+using System.Numerics;
+using Quillo.Engine.Scene;
+
+namespace Quillo.Engine.UI;
+
+/// <summary>Finds the topmost object under a tap and hands the tap to its button or to the nearest receiver above it.</summary>
+public static class TapRouter
+{
+    /// <summary>The last-drawn visible object with a raycast image or a button under the point.</summary>
+    public static SceneObject? HitTest(World world, Vector2 point)
+    {
+        SceneObject? hit = null;
+        foreach (var root in world.Roots) Visit(root, Placement.Of(root), point, ref hit);
+        return hit;
+    }
+
+    public static void Deliver(SceneObject hit)
+    {
+        try
+        {
+            var button = hit.GetComponent<Button>();
+            if (button is not null)
+            {
+                button.Click();
+                return;
+            }
+            for (var o = hit; o is not null; o = o.Parent)
+            {
+                foreach (var c in o.Components)
+                {
+                    if (c is ITapReceiver receiver)
+                    {
+                        receiver.OnTap(hit);
+                        return;
+                    }
+                }
+            }
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            hit.World.Services.Log.Error($"tap on {hit.Name} failed: {e}");
+        }
+    }
+
+    /// <summary>Whether the object is drawn: active, and no canvas above it is switched off.</summary>
+    public static bool IsShown(SceneObject obj)
+    {
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            if (!o.ActiveSelf) return false;
+            var canvas = o.GetComponent<Canvas>();
+            if (canvas is not null && !canvas.Enabled) return false;
+        }
+        return true;
+    }
+
+    private static void Visit(SceneObject obj, Placement at, Vector2 point, ref SceneObject? hit)
+    {
+        if (!obj.ActiveSelf) return;
+        var canvas = obj.GetComponent<Canvas>();
+        if (canvas is not null && !canvas.Enabled) return;
+        var takesTaps = obj.GetComponent<Button>() is not null || obj.GetComponent<Image>() is { RaycastTarget: true };
+        if (takesTaps && at.Contains(obj.Transform, point)) hit = obj;
+        foreach (var child in obj.Children) Visit(child, at.Child(child.Transform), point, ref hit);
+    }
+}

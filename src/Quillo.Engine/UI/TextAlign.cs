@@ -1,0 +1,8 @@
+namespace Quillo.Engine.UI;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,37 @@
+using Quillo.Engine.Scene;
+
+namespace Quillo.Engine.UI;
+
+/// <summary>A line or block of text drawn inside its transform's rectangle.</summary>
+public sealed class TextLabel : Component
+{
+    private string _text = "";
+    private Colour _color = Colour.Black;
+    private float _fontSize = 48f;
+    private TextAlign _alignment = TextAlign.Center;
+
+    public string text
+    {
+        get => _text;
+        set => SetVisible(ref _text, value ?? "");
+    }
+
+    public Colour color
+    {
+        get => _color;
+        set => SetVisible(ref _color, value);
+    }
+
+    /// <summary>Font size in reference pixels.</summary>
+    public float fontSize
+    {
+        get => _fontSize;
+        set => SetVisible(ref _fontSize, value);
+    }
+
+    public TextAlign alignment
+    {
+        get => _alignment;
+        set => SetVisible(ref _alignment, value);
+    }
+}

@@ -1,0 +1,12 @@
+using Quillo.Engine.Platform;
+
+namespace Quillo.Engine.Tests.Support;
+
+public sealed class MemoryPreferences : IPreferences
+{
+    public Dictionary<string, int> Values { get; } = [];
+
+    public int GetInt(string key, int defaultValue = 0) => Values.TryGetValue(key, out var v) ? v : defaultValue;
+    public void SetInt(string key, int value) => Values[key] = value;
+    public bool HasKey(string key) => Values.ContainsKey(key);
+}
