@@ -1,0 +1,16 @@
+using Quillo.Engine.UI;
+
+namespace Quillo.Game.Scenes;
+
+/// <summary>The game's colours: calm, warm background, soft ink, one accent.</summary>
+public static class Palette
+{
+    public static readonly Colour Background = Colour.FromRgb(247, 244, 238);
+    public static readonly Colour Ink = Colour.FromRgb(38, 42, 48);
+    public static readonly Colour SoftInk = Colour.FromRgb(108, 112, 120);
+    public static readonly Colour Accent = Colour.FromRgb(76, 154, 110);
+    public static readonly Colour AccentInk = Colour.White;
+    public static readonly Colour Surface = Colour.White;
+    public static readonly Colour Shade = Colour.FromRgb(20, 24, 30, 120);
+    public static readonly Colour ButtonNeutral = Colour.FromRgb(226, 222, 214);
+}

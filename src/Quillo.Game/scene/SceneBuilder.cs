@@ -1,0 +1,31 @@
+using Quillo.Engine.Scene;
+using Quillo.Engine.UI;
+
+namespace Quillo.Game.Scenes;
+
+/// <summary>Builds the whole scene in code, on the 1080 x 1920 reference screen.</summary>
+public static class SceneBuilder
+{
+    public const float ReferenceWidth = 1080;
+    public const float ReferenceHeight = 1920;
+
+    public static GameScene Build(World world)
+    {
+        var root = new SceneObject(world, "Root");
+        root.Transform.Size = new(ReferenceWidth, ReferenceHeight);
+        root.AddComponent<Canvas>();
+        root.AddComponent<Image>().color = Palette.Background;
+
+        var screens = root.AddChild("Screens");
+        screens.Transform.Size = root.Transform.Size;
+        var windows = root.AddChild("Windows");
+        windows.Transform.Size = root.Transform.Size;
+
+        var help = HelpWindow.Build(windows);
+        var home = HomeScreen.Build(screens, help);
+        return new GameScene(root, home, help);
+    }
+}
+
+/// <summary>The objects of the built scene that the host and tests reach for.</summary>
+public sealed record GameScene(SceneObject Root, SceneObject HomePanel, PanelWindow HelpWindow);

@@ -1,0 +1,13 @@
+using Quillo.Engine.Scene;
+
+namespace Quillo.Game;
+
+/// <summary>Lets many buttons share one handler: each writes its index into one shared value first.</summary>
+public sealed class IntSelect : Component
+{
+    public static int numberInt;
+
+    public int numberSelect;
+
+    public void NumberSelect() => numberInt = numberSelect;
+}
