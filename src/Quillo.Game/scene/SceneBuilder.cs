@@ -16,16 +16,22 @@ public static class SceneBuilder
         root.AddComponent<Canvas>();
         root.AddComponent<Image>().color = Palette.Background;
 
-        var screens = root.AddChild("Screens");
-        screens.Transform.Size = root.Transform.Size;
-        var windows = root.AddChild("Windows");
-        windows.Transform.Size = root.Transform.Size;
+        var controllers = Controllers.Build(root);
+        var screens = Layer(root, "Screens");
+        var windows = Layer(root, "Windows");
 
         var help = HelpWindow.Build(windows);
         var home = HomeScreen.Build(screens, help);
-        return new GameScene(root, home, help);
+        return new GameScene(root, controllers, home, help);
+    }
+
+    private static SceneObject Layer(SceneObject root, string name)
+    {
+        var layer = root.AddChild(name);
+        layer.Transform.Size = root.Transform.Size;
+        return layer;
     }
 }
 
 /// <summary>The objects of the built scene that the host and tests reach for.</summary>
-public sealed record GameScene(SceneObject Root, SceneObject HomePanel, PanelWindow HelpWindow);
+public sealed record GameScene(SceneObject Root, Controllers Controllers, SceneObject HomePanel, PanelWindow HelpWindow);

@@ -1,0 +1,43 @@
+using Quillo.Engine.Scene;
+
+namespace Quillo.Game.Scenes;
+
+/// <summary>The controller components, one scene object each, wired to one another.</summary>
+public sealed record Controllers(Main Main, Gridlo Gridlo, UIManager UIManager, SaveLoad SaveLoad,
+    DailyGridlo DailyGridlo, BannedWords BannedWords, Wordnik Wordnik)
+{
+    public static Controllers Build(SceneObject root)
+    {
+        var holder = root.AddChild("Controllers");
+        var c = new Controllers(
+            holder.AddChild("Main").AddComponent<Main>(),
+            holder.AddChild("Gridlo").AddComponent<Gridlo>(),
+            holder.AddChild("UIManager").AddComponent<UIManager>(),
+            holder.AddChild("SaveLoad").AddComponent<SaveLoad>(),
+            holder.AddChild("DailyGridlo").AddComponent<DailyGridlo>(),
+            holder.AddChild("BannedWords").AddComponent<BannedWords>(),
+            holder.AddChild("Wordnik").AddComponent<Wordnik>());
+
+        c.Main.uiManager = c.UIManager;
+        c.Main.saveLoad = c.SaveLoad;
+        c.Main.gridlo = c.Gridlo;
+        c.Main.dictionary = ["", "", GameResources.Text(GameResources.DictionaryName) ?? ""];
+
+        c.Gridlo.main = c.Main;
+        c.Gridlo.uiManager = c.UIManager;
+        c.Gridlo.saveLoad = c.SaveLoad;
+        c.Gridlo.dailyGridlo = c.DailyGridlo;
+        c.Gridlo.bannedWords = c.BannedWords;
+        c.Gridlo.wordnik = c.Wordnik;
+
+        c.UIManager.main = c.Main;
+        c.UIManager.saveLoad = c.SaveLoad;
+        c.UIManager.gridlo = c.Gridlo;
+        c.UIManager.wordnik = c.Wordnik;
+
+        c.SaveLoad.main = c.Main;
+        c.SaveLoad.gridlo = c.Gridlo;
+        c.Wordnik.gridlo = c.Gridlo;
+        return c;
+    }
+}
