@@ -83,7 +83,7 @@ public sealed class World
         DispatchTaps();
         foreach (var c in _components.ToArray())
         {
-            if (c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy) c.Update();
+            if (c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy) Run(c, c.Update);
         }
         Routines.Resume();
         Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
@@ -100,7 +100,7 @@ public sealed class World
             foreach (var c in batch)
             {
                 c.Awoken = true;
-                c.Awake();
+                Run(c, c.Awake);
             }
         }
         foreach (var c in _components.ToArray())
@@ -108,19 +108,32 @@ public sealed class World
             if (c.Awoken && !c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy)
             {
                 c.Started = true;
-                c.Start();
+                Run(c, c.Start);
             }
         }
     }
 
     public void Pause(bool paused)
     {
-        foreach (var c in _components.ToArray()) c.OnApplicationPause(paused);
+        foreach (var c in _components.ToArray()) Run(c, () => c.OnApplicationPause(paused));
     }
 
     public void Quit()
     {
-        foreach (var c in _components.ToArray()) c.OnApplicationQuit();
+        foreach (var c in _components.ToArray()) Run(c, c.OnApplicationQuit);
+    }
+
+    // A failing handler ends there; the failure is logged and the frame goes on.
+    private void Run(Component c, Action hook)
+    {
+        try
+        {
+            hook();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Services.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name} failed: {e}");
+        }
     }
 
     private void DispatchTaps()
