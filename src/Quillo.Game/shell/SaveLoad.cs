@@ -7,4 +7,14 @@ public sealed partial class SaveLoad : Component
 {
     public Main main = null!;
     public Gridlo gridlo = null!;
+
+    /// <summary>Copies the daily game on screen into its slots, then writes the record.</summary>
+    public void Save()
+    {
+        if (gridlo.isDailyPuzzleBool) gridlo.DailyGridloSave();
+        WriteRecord();
+    }
+
+    // The save file itself comes with the save format; until then progress lives in memory.
+    partial void WriteRecord();
 }

@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Globalization;
+using Quillo.Engine.Routines;
+
+namespace Quillo.Game;
+
+// The daily clock: the game day starts at 04:00 local time, and the day index picks the daily puzzles.
+public sealed partial class Main
+{
+    private const int DayStartHour = 4;
+
+    /// <summary>One tick, then a second of scaled time, for ever.</summary>
+    public IEnumerator TimeCheckFunction()
+    {
+        while (true)
+        {
+            TimeCheck();
+            yield return new WaitForSeconds(1);
+        }
+    }
+
+    public void TimeCheck()
+    {
+        var now = World.Services.Clock.Now;
+        var gameDay = GetCurrentDailyDate();
+        dayInt = gameDay.DayOfYear;
+        yearInt = gameDay.Year;
+
+        if ((dayInt != savedDayInt || yearInt != savedYearInt) && !gridlo.isDailyPuzzleBool)
+        {
+            NextDailyPuzzle();
+        }
+
+        if (!gridlo.isDailyPuzzleBool)
+        {
+            if (now.Year <= 2022)
+            {
+                var beforeDayStart = now.Hour < DayStartHour ? 1 : 0;
+                dailyPuzzleInt = Math.Max(0, dayInt - dayIntOffset - beforeDayStart);
+            }
+            else if (yearInt >= 2023)
+            {
+                dailyPuzzleInt = dayInt;
+            }
+        }
+
+        var basis = now.Hour >= DayStartHour ? now.AddDays(1) : now;
+        nextDailyPuzzleDate = basis.Date.AddHours(DayStartHour);
+        timeUntilNextDailyPuzzle = nextDailyPuzzleDate - now;
+
+        if (uiManager.homePanel.ActiveInHierarchy)
+        {
+            // Whole seconds, hours within a day: exactly 24 hours reads 00:00:00.
+            uiManager.homePanelNextDailyPuzzleTimeText.text =
+                "Next Puzzle: " + timeUntilNextDailyPuzzle.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            uiManager.homePanelCurrentDailyPuzzleDateText.text = now.ToString("d", CultureInfo.CurrentCulture);
+        }
+    }
+
+    /// <summary>The day roll-over: records an unfinished daily game against its own day and resets the daily slots.</summary>
+    public void NextDailyPuzzle()
+    {
+        Log.Info("New Daily Puzzle Ready");
+        var savedDay = GetSavedDailyDate();
+        if (gridlo.dailyStarted && !gridlo.gameOverBoolDaily)
+        {
+            gridlo.dailyStatRecordFromTimeUp = true;
+            gridlo.StatsRecord(savedDay);
+        }
+
+        gridlo.dailyStarted = false;
+        gridlo.isDailyPuzzleBool = false;
+        gridlo.gameOverBoolDaily = false;
+        gridlo.winBoolDaily = false;
+        gridlo.rowIntDaily = 0;
+        gridlo.columnIntDaily = 0;
+        gridlo.wordToGuessDaily = "";
+        gridlo.currentWordStringDaily = "";
+        if (gridlo.gridLettersDaily is { } cells) Array.Fill(cells, "");
+
+        var gameDay = GetCurrentDailyDate();
+        dayInt = gameDay.DayOfYear;
+        yearInt = gameDay.Year;
+        savedDayInt = dayInt;
+        savedYearInt = yearInt;
+
+        uiManager.HomePanelUpdate();
+        saveLoad.Save();
+    }
+
+    /// <summary>The game day: today's date from 04:00 on, yesterday's before.</summary>
+    public DateTime GetCurrentDailyDate()
+    {
+        var now = World.Services.Clock.Now;
+        return now.Hour >= DayStartHour ? now.Date : now.Date.AddDays(-1);
+    }
+
+    /// <summary>The game day the daily slots belong to; a day past the year's end runs on into the next year.</summary>
+    internal DateTime GetSavedDailyDate()
+    {
+        if (savedYearInt < 1 || savedDayInt < 1) return GetCurrentDailyDate().AddDays(-1);
+        try
+        {
+            return new DateTime(savedYearInt, 1, 1, 0, 0, 0, DateTimeKind.Local).AddDays(savedDayInt - 1);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, "Invalid saved daily date: year={0}, ", savedYearInt)
+                + string.Format(CultureInfo.InvariantCulture, "day={0}.", savedDayInt));
+            return GetCurrentDailyDate().AddDays(-1);
+        }
+    }
+}
