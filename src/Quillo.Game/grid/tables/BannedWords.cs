@@ -5,4 +5,5 @@ namespace Quillo.Game;
 /// <summary>Words never chosen as a hidden word.</summary>
 public sealed partial class BannedWords : Component
 {
+    public string[] bannedWord = new string[133];
 }
