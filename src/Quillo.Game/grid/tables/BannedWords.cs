@@ -6,4 +6,9 @@ namespace Quillo.Game;
 public sealed partial class BannedWords : Component
 {
     public string[] bannedWord = new string[133];
+
+    /// <summary>The built-in list, in the order it is written.</summary>
+    public static IReadOnlyList<string> BuiltIn => BuiltInList;
+
+    public override void Start() => WordTable.Write(bannedWord, BuiltInList);
 }
