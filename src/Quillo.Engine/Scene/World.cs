@@ -138,7 +138,12 @@ public sealed class World
 
     private void DispatchTaps()
     {
-        while (_objectTaps.Count > 0) TapRouter.Deliver(_objectTaps.Dequeue());
+        while (_objectTaps.Count > 0)
+        {
+            // A player cannot reach what is not on screen, so neither can a tap aimed at it by name.
+            var target = _objectTaps.Dequeue();
+            if (!target.IsDestroyed && TapRouter.IsShown(target)) TapRouter.Deliver(target);
+        }
         while (_taps.Count > 0)
         {
             var hit = TapRouter.HitTest(this, _taps.Dequeue());
