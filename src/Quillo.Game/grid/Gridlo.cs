@@ -26,8 +26,8 @@ public sealed partial class Gridlo : Component
     private string[] wordsArray = [];
     public int uniqueLettersInt;
     public int[] lettersArray = new int[Letters];
-    public string[] acceptedLettersArray = new string[10];
-    public string[] gridLetters = NewCells();
+    public string[] acceptedLettersArray = NewTexts(10);
+    public string[] gridLetters = NewTexts(Cells);
     public int[] gridLettersInt = new int[Cells];
     public string currentWordString = "";
     public string letterPressedString = "";
@@ -54,7 +54,7 @@ public sealed partial class Gridlo : Component
 
     // On-screen keyboard, in on-screen order.
     public Image[] keyboardImages = [];
-    public string[] keyboardLetterString = new string[Letters];
+    public string[] keyboardLetterString = NewTexts(Letters);
     public int[] keyboardLetterInt = new int[Letters];
 
     // Colours.
@@ -86,7 +86,7 @@ public sealed partial class Gridlo : Component
     public int customPuzzlesStarted;
     public int customPuzzlesSolved;
     public int[] customPuzzleDifficultySolved = new int[10];
-    public string[] wordToGuessDailyHistory = new string[HistorySize];
+    public string[] wordToGuessDailyHistory = NewTexts(HistorySize);
     public DateTime[] dailyDateHistory;
     public bool[] winDailyHistory = new bool[HistorySize];
     public int[] rowCompletedDailyHistory = new int[HistorySize];
@@ -123,6 +123,27 @@ public sealed partial class Gridlo : Component
     public TextLabel inProgressText = null!;
     public TextLabel versionNumberText = null!;
 
+    // The result and statistics windows' parts.
+    public Image winPanelImage = null!;
+    public TextLabel winPanelTitleText = null!;
+    public TextLabel winPanelGamesPlayedText = null!;
+    public TextLabel winPanelWinPercentText = null!;
+    public TextLabel winPanelCurrentStreakText = null!;
+    public TextLabel winPanelMaxStreakText = null!;
+    public TextLabel[] winPanelDistributionText = [];
+    public Slider[] winPanelDistributionSlider = [];
+    public Image winPanelCustomImage = null!;
+    public TextLabel winPanelCustomTitleText = null!;
+    public TextLabel winPanelCustomOtherPlayersPercentText = null!;
+    public string trophySprite = "";
+    public string sadFaceSprite = "";
+    public TextLabel dailyStatsPanelGamesPlayedText = null!;
+    public TextLabel dailyStatsPanelWinPercentText = null!;
+    public TextLabel dailyStatsPanelCurrentStreakText = null!;
+    public TextLabel dailyStatsPanelMaxStreakText = null!;
+    public TextLabel[] dailyStatsPanelDistributionText = [];
+    public Slider[] dailyStatsPanelDistributionSlider = [];
+
     // Theme.
     public int themeInt;
     public Colour[] backgroundColor = [];
@@ -140,9 +161,75 @@ public sealed partial class Gridlo : Component
 
     public Gridlo()
     {
-        gridLettersDaily = NewCells();
+        gridLettersDaily = NewTexts(Cells);
         dailyDateHistory = new DateTime[HistorySize];
     }
 
-    private static string[] NewCells() => Enumerable.Repeat("", Cells).ToArray();
+    private static readonly string[] LetterTexts =
+        Enumerable.Range(0, Letters).Select(code => ((char)('A' + code)).ToString()).ToArray();
+
+    private static string[] NewTexts(int count) => Enumerable.Repeat("", count).ToArray();
+
+    /// <summary>The one-letter text of a letter code, "A" for 0 to "Z" for 25.</summary>
+    private static string LetterText(int code) => LetterTexts[code];
+
+    /// <summary>The on-screen keyboard's letters, in on-screen order: three QWERTY rows.</summary>
+    public const string KeyboardOrder = "QWERTYUIOPASDFGHJKLZXCVBNM";
+
+    public override void Start()
+    {
+        ApplyTheme();
+        rowsDifficulty = 6;
+        lettersDifficulty = 5;
+        for (var i = 0; i < KeyboardOrder.Length; i++)
+        {
+            keyboardLetterString[i] = LetterText(KeyboardOrder[i] - 'A');
+            keyboardLetterInt[i] = KeyboardOrder[i] - 'A';
+        }
+        RepairHistory();
+        dailyStreakMax = Math.Max(dailyStreakMax, dailyStreak);
+        MigrateDailyStatsDatesIfNeeded();
+        CalculateRowDistribution();
+        versionNumberText.text = "v" + World.Services.AppInfo.Version;
+    }
+
+    private void ApplyTheme()
+    {
+        var themed = themeInt != 0;
+        var background = backgroundColor[themed ? 1 : 0];
+        var captions = themed ? lightGreyColor : Colour.White;
+        backgroundImage.color = background;
+        gridloBackgroundImage.color = background;
+        tapForSolutionArrowImage.color = captions;
+        tapForSolutionText.color = captions;
+        solutionWasText.color = captions;
+        solutionText.color = captions;
+    }
+
+    // Daily words that once went out misspelt or missing from the dictionary: the players who met them get the win.
+    private void RepairHistory()
+    {
+        for (var i = 0; i < wordToGuessDailyHistory.Length; i++)
+        {
+            if (wordToGuessDailyHistory[i] == "ADPOT")
+            {
+                wordToGuessDailyHistory[i] = "ADOPT";
+                // A game already won was counted when it was played; crediting it again would count it twice.
+                if (!winDailyHistory[i]) CreditRepairedWin(i, dailyWordErrorPanel);
+            }
+            if (wordToGuessDailyHistory[i] is "JUNKY" or "HAVOK" && !winDailyHistory[i])
+            {
+                CreditRepairedWin(i, dailyWordError2Panel);
+            }
+        }
+    }
+
+    private void CreditRepairedWin(int entry, SceneObject notice)
+    {
+        winDailyHistory[entry] = true;
+        rowCompletedDailyHistory[entry] = 5;
+        dailyPuzzlesSolved++;
+        dailyStreak = Math.Min(dailyStreakMax + 1, dailyPuzzlesSolved);
+        notice.SetActive(true);
+    }
 }
