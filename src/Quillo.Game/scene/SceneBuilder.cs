@@ -20,8 +20,12 @@ public static class SceneBuilder
         var screens = Layer(root, "Screens");
         var windows = Layer(root, "Windows");
 
+        var home = HomeScreen.Build(screens, controllers);
+        controllers.UIManager.gamePanel = screens.AddChild("gamePanel");
+        controllers.UIManager.gamePanel.SetActive(false);
+
         var help = HelpWindow.Build(windows);
-        var home = HomeScreen.Build(screens, help);
+        controllers.Gridlo.helpPanel = help;
         return new GameScene(root, controllers, home, help);
     }
 

@@ -5,6 +5,9 @@ namespace Quillo.Game;
 /// <summary>The app controller: start-up, the daily clock and the guess dictionaries.</summary>
 public sealed partial class Main : Component
 {
+    public const int DictionaryIndex = 2;
+    public const int DayOffset = 12;
+
     // References, set by the scene.
     public UIManager uiManager = null!;
     public SaveLoad saveLoad = null!;
@@ -23,4 +26,19 @@ public sealed partial class Main : Component
     public int savedYearInt;
     public TimeSpan timeUntilNextDailyPuzzle;
     public DateTime nextDailyPuzzleDate;
+
+    public override void Start()
+    {
+        dayIntOffset = DayOffset;
+        dictionarySelected = DictionaryIndex;
+        gridlo.LoadDictionary();
+        // The first tick runs inside this call, so a roll-over and its save are done before the screens open.
+        StartRoutine(nameof(TimeCheckFunction));
+        // The letter-wheel's rankings, random-puzzle snapshot and score bar come here once that game is in.
+        uiManager.HomePanelOpen();
+        uiManager.GamePanelClose();
+        gridlo.gridloGamePanel.SetActive(false);
+    }
+
+    public void LoadDictionary() => gridlo.LoadDictionary();
 }
