@@ -12,7 +12,7 @@ public sealed partial class Gridlo
         for (var i = 0; i < gridLetterText.Length; i++) gridLetterText[i].text = gridLetters[i];
         MarkSubmittedLetters();
         CheckForDuplicateLetters();
-        ColourTiles();
+        ColourSubmittedTiles();
         CheckForWin();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class Gridlo
     }
 
     // Only as far as the running reveal has got; the row being typed keeps its light grey.
-    private void ColourTiles()
+    private void ColourSubmittedTiles()
     {
         if (rowInt < 1) return;
         var last = newRowFunctionInProcess ? newRowFunctionI : SubmittedCells - 1;

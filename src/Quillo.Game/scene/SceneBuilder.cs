@@ -21,6 +21,7 @@ public static class SceneBuilder
         var windows = Layer(root, "Windows");
 
         var home = HomeScreen.Build(screens, controllers);
+        GridScreen.Build(screens, windows, controllers.Gridlo);
         controllers.UIManager.gamePanel = screens.AddChild("gamePanel");
         controllers.UIManager.gamePanel.SetActive(false);
 

@@ -1,0 +1,161 @@
+using System.Numerics;
+using Quillo.Engine.Scene;
+using Quillo.Engine.UI;
+
+namespace Quillo.Game.Scenes;
+
+/// <summary>
+/// The grid game's screen: the board of tiles, the on-screen keyboard, the error and solution lines, and the
+/// notices of repaired daily words. Laid out for five letters in six rows; the game rescales the board for other sizes.
+/// </summary>
+public static class GridScreen
+{
+    private const float TileSize = 128;
+    private const float TileGap = 12;
+    private const float KeyWidth = 94;
+    private const float KeyHeight = 140;
+    private const float KeyGap = 12;
+    private const float RowGap = 16;
+    private static readonly Vector2 BoardCentre = new(0, -250);
+    private static readonly Vector2 KeyboardCentre = new(0, 636);
+
+    public static SceneObject Build(SceneObject screens, SceneObject windows, Gridlo gridlo)
+    {
+        SetColours(gridlo, screens);
+        var panel = Ui.Box(screens, "gridloGamePanel", Vector2.Zero, screens.Transform.Size, Palette.Background);
+        gridlo.gridloGamePanel = panel;
+        gridlo.gridloBackgroundImage = panel.GetComponent<Image>()!;
+
+        Ui.Label(panel, "gridloTitle", "Quillo", new Vector2(0, -880), new Vector2(900, 100), 72, Palette.Ink);
+        gridlo.errorText = Ui.Label(panel, "errorText", "", new Vector2(0, -790), new Vector2(1000, 70), 44, Palette.Ink);
+        BuildBoard(panel, gridlo);
+        BuildSolutionLine(panel, gridlo);
+        BuildKeyboard(panel, gridlo);
+        gridlo.versionNumberText = Ui.Label(panel, "versionNumberText", "", new Vector2(0, 925), new Vector2(400, 40), 26, Palette.SoftInk);
+
+        gridlo.dailyWordErrorPanel = Notice(windows, "dailyWordErrorPanel",
+            "A past daily word was misspelt:\nADPOT is now ADOPT,\nand your game with it counts as a win.");
+        gridlo.dailyWordError2Panel = Notice(windows, "dailyWordError2Panel",
+            "A past daily word could not be\nentered as a guess. Your game\nwith it now counts as a win.");
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static void SetColours(Gridlo gridlo, SceneObject screens)
+    {
+        gridlo.greenColor = Palette.TileGreen;
+        gridlo.orangeColor = Palette.TileOrange;
+        gridlo.greyColor = Palette.TileGrey;
+        gridlo.lightGreyColor = Palette.TileLightGrey;
+        gridlo.themeInt = 0;
+        gridlo.backgroundColor = [Palette.Background, Palette.NightBackground];
+        gridlo.backgroundImage = screens.GetComponentInParent<Image>()
+            ?? throw new InvalidOperationException("the screens need a background image above them");
+    }
+
+    // A hundred tiles, the largest board's eighty and spares; those past the 5 x 6 board start hidden.
+    private static void BuildBoard(SceneObject panel, Gridlo gridlo)
+    {
+        var board = panel.AddChild("gridObject");
+        board.Transform.LocalPosition = BoardCentre;
+        gridlo.gridObject = board;
+        gridlo.gridTiles = new SceneObject[Gridlo.Cells];
+        gridlo.gridLetterText = new TextLabel[Gridlo.Cells];
+        for (var i = 0; i < Gridlo.Cells; i++)
+        {
+            var tile = Ui.Box(board, "gridTile" + i, Vector2.Zero, new Vector2(TileSize), Palette.TileLightGrey, 18);
+            tile.AddComponent<ClickButton>();
+            var letter = Ui.Label(tile, "gridTileText" + i, "", Vector2.Zero, new Vector2(TileSize), 72, Palette.Ink);
+            FollowFill(tile.GetComponent<Image>()!, letter);
+            tile.SetActive(i < 30);
+            gridlo.gridTiles[i] = tile;
+            gridlo.gridLetterText[i] = letter;
+        }
+        var layout = board.AddComponent<GridLayout>();
+        layout.cellSize = new Vector2(TileSize);
+        layout.spacing = new Vector2(TileGap);
+        layout.constraintCount = 6;
+        gridlo.gridLayout = layout;
+    }
+
+    // Shown at the end of a game: a dark band, so the white captions of the light theme read on it.
+    private static void BuildSolutionLine(SceneObject panel, Gridlo gridlo)
+    {
+        var band = Ui.Box(panel, "solutionTextObject", new Vector2(0, 318), new Vector2(860, 150), Palette.Ink, 40);
+        gridlo.solutionTextObject = band;
+        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-130, -38), new Vector2(520, 48), 32, Colour.White);
+        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-130, 20), new Vector2(520, 76), 64, Colour.White);
+        gridlo.tapForSolutionText = Ui.Label(band, "tapForSolutionText", "Tap for\nits meaning", new Vector2(200, 0), new Vector2(200, 100), 28, Colour.White);
+        var arrow = Ui.Box(band, "tapForSolutionArrowImage", new Vector2(350, 0), new Vector2(64, 64), Colour.White);
+        var arrowImage = arrow.GetComponent<Image>()!;
+        arrowImage.sprite = "circle";
+        gridlo.tapForSolutionArrowImage = arrowImage;
+        Ui.Label(arrow, "tapForSolutionArrowText", ">", new Vector2(2, -2), new Vector2(64, 64), 40, Palette.Ink);
+        band.SetActive(false);
+    }
+
+    // Three QWERTY rows; Enter and Delete flank the last one.
+    private static void BuildKeyboard(SceneObject panel, Gridlo gridlo)
+    {
+        var keyboard = panel.AddChild("keyboardObject");
+        keyboard.Transform.LocalPosition = KeyboardCentre;
+        gridlo.keyboardImages = new Image[Gridlo.KeyboardOrder.Length];
+        var rows = new[] { (First: 0, Count: 10), (First: 10, Count: 9), (First: 19, Count: 7) };
+        for (var r = 0; r < rows.Length; r++)
+        {
+            var y = (r - 1) * (KeyHeight + RowGap);
+            var width = RowWidth(rows[r].Count);
+            for (var k = 0; k < rows[r].Count; k++)
+            {
+                var x = (-width / 2) + (KeyWidth / 2) + (k * (KeyWidth + KeyGap));
+                var index = rows[r].First + k;
+                gridlo.keyboardImages[index] = LetterKey(keyboard, gridlo, Gridlo.KeyboardOrder[index], new Vector2(x, y));
+            }
+        }
+
+        var wideKey = new Vector2((RowWidth(10) - RowWidth(7) - (2 * KeyGap)) / 2, KeyHeight);
+        var wideX = (RowWidth(7) / 2) + KeyGap + (wideKey.X / 2);
+        var lastRowY = KeyHeight + RowGap;
+        Ui.Button(keyboard, "keyEnter", "ENTER", new Vector2(-wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink, 34, gridlo.CheckRow);
+        Ui.Button(keyboard, "keyDelete", "DEL", new Vector2(wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink, 34, gridlo.DeleteLetter);
+    }
+
+    private static float RowWidth(int keys) => (keys * KeyWidth) + ((keys - 1) * KeyGap);
+
+    // The key stores its letter's code, as the shared index, before the game reads it.
+    private static Image LetterKey(SceneObject keyboard, Gridlo gridlo, char letter, Vector2 position)
+    {
+        var button = Ui.Button(keyboard, "key" + letter, letter.ToString(), position, new Vector2(KeyWidth, KeyHeight),
+            Palette.TileLightGrey, Palette.Ink, 52);
+        var key = button.SceneObject;
+        var select = key.AddComponent<IntSelect>();
+        select.numberSelect = letter - 'A';
+        button.onClick.Add(select.NumberSelect);
+        button.onClick.Add(gridlo.VirtualKeyboardTouch);
+        var image = key.GetComponent<Image>()!;
+        FollowFill(image, key.Children[0].GetComponent<TextLabel>()!);
+        return image;
+    }
+
+    private static void FollowFill(Image fill, TextLabel label)
+    {
+        var ink = label.SceneObject.AddComponent<InkOnFill>();
+        ink.fill = fill;
+        ink.label = label;
+        ink.darkInk = Palette.Ink;
+        ink.lightInk = Colour.White;
+    }
+
+    // A plain notice over every screen, hidden until a repair of the history shows it.
+    private static SceneObject Notice(SceneObject windows, string name, string text)
+    {
+        var notice = Ui.Box(windows, name, Vector2.Zero, windows.Transform.Size, Palette.Shade);
+        var box = Ui.Box(notice, name + "Box", Vector2.Zero, new Vector2(900, 560), Palette.Surface, 36);
+        Ui.Label(box, name + "Title", "A daily word fixed", new Vector2(0, -190), new Vector2(800, 90), 60, Palette.Ink);
+        Ui.Label(box, name + "Text", text, new Vector2(0, -20), new Vector2(800, 220), 42, Palette.SoftInk);
+        Ui.Button(box, name + "OkButton", "OK", new Vector2(0, 185), new Vector2(360, 120),
+            Palette.Accent, Palette.AccentInk, 54, () => notice.SetActive(false));
+        notice.SetActive(false);
+        return notice;
+    }
+}
