@@ -1,0 +1,177 @@
+using Quillo.Engine.Tests.Support;
+using Quillo.Game.Scenes;
+
+namespace Quillo.Game.Tests.Shell;
+
+public sealed class DailyClockTests : IDisposable
+{
+    private const string RollOver = "New Daily Puzzle Ready";
+    private TestHost? _host;
+
+    public void Dispose() => _host?.Dispose();
+
+    /// <summary>The real scene, started at the given local time; <paramref name="loaded"/> plays the part of the save file.</summary>
+    private Controllers Start(DateTime now, Action<Controllers>? loaded = null)
+    {
+        _host = new TestHost(now);
+        var scene = SceneBuilder.Build(_host.World);
+        loaded?.Invoke(scene.Controllers);
+        _host.Frames(1);
+        return scene.Controllers;
+    }
+
+    private TestHost Host => _host!;
+
+    private void SetClock(DateTime now) => Host.Clock.Now = now;
+
+    [Fact]
+    public void A_fresh_install_rolls_over_once_at_its_first_tick()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
+        Host.Seconds(3);
+
+        Assert.Equal(1, Host.Log.Count(RollOver));
+        Assert.Equal((69, 2026), (c.Main.savedDayInt, c.Main.savedYearInt));
+        Assert.Empty(Host.Log.Errors);
+    }
+
+    [Fact]
+    public void Nothing_rolls_over_at_midnight_and_the_day_turns_at_the_first_tick_from_four()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 23, 59, 58));
+        SetClock(new DateTime(2026, 3, 11, 0, 0, 30));
+        Host.Seconds(2);
+        SetClock(new DateTime(2026, 3, 11, 3, 59, 58));
+        Host.Seconds(1);
+        Assert.Equal(1, Host.Log.Count(RollOver));
+        Assert.Equal(69, c.Main.savedDayInt);
+
+        Host.Seconds(2);
+        Assert.Equal(2, Host.Log.Count(RollOver));
+        Assert.Equal(70, c.Main.savedDayInt);
+    }
+
+    [Fact]
+    public void A_daily_game_on_screen_holds_the_day_until_the_first_tick_after_leaving_it()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 3, 59, 0));
+        var indexBefore = c.Main.dailyPuzzleInt;
+        c.Gridlo.isDailyPuzzleBool = true;
+        SetClock(new DateTime(2026, 3, 10, 4, 0, 5));
+        Host.Seconds(2);
+
+        Assert.Equal(1, Host.Log.Count(RollOver));
+        Assert.Equal(indexBefore, c.Main.dailyPuzzleInt);
+        Assert.Equal(new DateTime(2026, 3, 11, 4, 0, 0), c.Main.nextDailyPuzzleDate);
+
+        c.Gridlo.isDailyPuzzleBool = false;
+        Host.Seconds(1);
+        Assert.Equal(2, Host.Log.Count(RollOver));
+        Assert.Equal(69, c.Main.dailyPuzzleInt);
+    }
+
+    [Fact]
+    public void Setting_the_clock_back_a_day_rolls_over_to_that_day()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
+        SetClock(new DateTime(2026, 3, 9, 12, 0, 0));
+        Host.Seconds(1);
+
+        Assert.Equal(2, Host.Log.Count(RollOver));
+        Assert.Equal(68, c.Main.savedDayInt);
+    }
+
+    [Fact]
+    public void A_start_on_the_saved_game_day_keeps_the_daily_game_resumable()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0), c =>
+        {
+            c.Main.savedDayInt = 69;
+            c.Main.savedYearInt = 2026;
+            c.Gridlo.dailyStarted = true;
+            c.Gridlo.rowIntDaily = 2;
+        });
+
+        Assert.Equal(0, Host.Log.Count(RollOver));
+        Assert.True(c.Gridlo.dailyStarted);
+        Assert.Equal(2, c.Gridlo.rowIntDaily);
+        Assert.Equal("In Progress", c.Gridlo.inProgressText.text);
+    }
+
+    public static TheoryData<DateTime, int> DayIndexCases => new()
+    {
+        { new DateTime(2026, 2, 1, 10, 0, 0), 32 },
+        { new DateTime(2026, 2, 1, 3, 0, 0), 31 },
+        { new DateTime(2022, 1, 20, 2, 0, 0), 6 },
+        { new DateTime(2022, 1, 20, 4, 0, 0), 8 },
+        { new DateTime(2022, 1, 12, 10, 0, 0), 0 },
+        { new DateTime(2022, 1, 5, 10, 0, 0), 0 },
+        // The first hours of 2023 still belong to a 2022 game day: the index stays as it was.
+        { new DateTime(2023, 1, 1, 2, 0, 0), 77 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DayIndexCases))]
+    public void The_day_index_follows_the_table(DateTime now, int expected)
+    {
+        var c = Start(now, c => c.Main.dailyPuzzleInt = 77);
+        Assert.Equal(expected, c.Main.dailyPuzzleInt);
+    }
+
+    [Theory]
+    [InlineData("2026-03-10T22:56:57.3", "Next Puzzle: 05:03:02")]
+    [InlineData("2026-03-10T04:00:00", "Next Puzzle: 00:00:00")]
+    [InlineData("2026-03-11T03:59:59.9", "Next Puzzle: 00:00:00")]
+    [InlineData("2026-03-11T00:00:00", "Next Puzzle: 04:00:00")]
+    public void The_countdown_shows_whole_seconds_to_the_next_four_o_clock(string now, string expected)
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
+        SetClock(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
+        c.Main.TimeCheck();
+
+        Assert.Equal(expected, c.UIManager.homePanelNextDailyPuzzleTimeText.text);
+        Assert.InRange(c.Main.timeUntilNextDailyPuzzle, TimeSpan.FromTicks(1), TimeSpan.FromHours(24));
+    }
+
+    [Fact]
+    public void The_scene_starts_on_the_home_screen_so_the_first_tick_writes_its_labels()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
+        Assert.Equal("Next Puzzle: 15:59:59", c.UIManager.homePanelNextDailyPuzzleTimeText.text);
+        Assert.NotEqual("", c.UIManager.homePanelCurrentDailyPuzzleDateText.text);
+
+        Host.Seconds(1);
+        Assert.Equal("Next Puzzle: 15:59:58", c.UIManager.homePanelNextDailyPuzzleTimeText.text);
+    }
+
+    public static TheoryData<int, int, string?, DateTime> SavedDayCases => new()
+    {
+        // Nothing saved yet: the day before the current game day, quietly.
+        { 0, 2026, null, new DateTime(2026, 3, 9) },
+        { 40, 0, null, new DateTime(2026, 3, 9) },
+        // A day past the year's end runs on into the next year.
+        { 400, 2024, null, new DateTime(2025, 2, 3) },
+        { 5, 12000, "Invalid saved daily date: year=12000, day=5.", new DateTime(2026, 3, 9) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavedDayCases))]
+    public void An_unfinished_daily_game_is_recorded_against_its_saved_day(int savedDay, int savedYear, string? warning, DateTime recorded)
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0), c =>
+        {
+            c.Main.savedDayInt = savedDay;
+            c.Main.savedYearInt = savedYear;
+            c.Gridlo.dailyStarted = true;
+            c.Gridlo.wordToGuessDaily = "CRANE";
+            c.Gridlo.rowIntDaily = 3;
+        });
+
+        Assert.Equal(warning is null ? [] : [warning], Host.Log.Warnings);
+        Assert.Equal(1, c.Gridlo.dailyIntHistory);
+        Assert.Equal(recorded, c.Gridlo.dailyDateHistory[0]);
+        Assert.Equal(("CRANE", 3, false), (c.Gridlo.wordToGuessDailyHistory[0], c.Gridlo.rowCompletedDailyHistory[0], c.Gridlo.winDailyHistory[0]));
+        Assert.False(c.Gridlo.dailyStarted);
+        Assert.Equal("", c.Gridlo.inProgressText.text);
+    }
+}
