@@ -22,11 +22,15 @@ public static class SceneBuilder
 
         var home = HomeScreen.Build(screens, controllers);
         GridScreen.Build(screens, windows, controllers.Gridlo);
+        GridScreenControls.Build(controllers);
         controllers.UIManager.gamePanel = screens.AddChild("gamePanel");
         controllers.UIManager.gamePanel.SetActive(false);
 
         var help = HelpWindow.Build(windows);
         controllers.Gridlo.helpPanel = help;
+        DifficultyWindow.Build(windows, controllers.Gridlo);
+        ResultWindows.Build(windows, controllers);
+        LeaveGameWindow.Build(windows, controllers);
         return new GameScene(root, controllers, home, help);
     }
 

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Quillo.Engine.Scene;
+
+namespace Quillo.Game.Scenes;
+
+/// <summary>The grid screen's way home, and the places of the statistics button and the definition hint.</summary>
+public static class GridScreenControls
+{
+    public static void Build(Controllers c)
+    {
+        var gridlo = c.Gridlo;
+        var panel = gridlo.gridloGamePanel;
+        Ui.Button(panel, "gridloHomeButton", "Home", new Vector2(-420, -880), new Vector2(180, 90),
+            Palette.ButtonNeutral, Palette.Ink, 38, c.UIManager.BackHomeButton);
+        gridlo.dailyStatsButtonObject = panel.AddChild("dailyStatsButtonObject");
+        gridlo.definitionLinkHintObject = panel.AddChild("definitionLinkHintObject");
+    }
+}
