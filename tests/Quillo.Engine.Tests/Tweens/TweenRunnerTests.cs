@@ -54,36 +54,31 @@ public sealed class TweenRunnerTests : IDisposable
         Assert.Equal(1f, Ease.Evaluate(kind, 2f), 1e-5f);
     }
 
-    [Fact]
-    public void A_killed_tween_stays_where_it_was_and_runs_no_closing_step()
+    [Theory]
+    [InlineData("punch")]
+    [InlineData("scale-to")]
+    [InlineData("sequence")]
+    public void A_killed_tween_stays_where_it_was_and_runs_no_closing_step(string kind)
     {
         var closed = 0;
-        var sequence = Tweens.Play(new Sequence(() => closed++, new ScaleToTween(_target, Uniform(2f), 0.5, EaseKind.Linear)));
-        _host.Frames(10);
+        var scaleTo = new ScaleToTween(_target, Uniform(2f), 0.5, EaseKind.Linear);
+        Tween tween = kind switch
+        {
+            "punch" => Tweens.PunchScale(_target, new Vector3(0.2f, 0.2f, 0), 0.3, 5, 1f),
+            "scale-to" => Tweens.Play(scaleTo),
+            _ => Tweens.Play(new Sequence(() => closed++, scaleTo)),
+        };
+        _host.Frames(2);
         var where = _target.LocalScale;
 
-        sequence.Kill();
+        tween.Kill();
         _host.Seconds(1);
 
         Assert.Equal(where, _target.LocalScale);
         Assert.NotEqual(Vector3.One, where);
         Assert.Equal(0, closed);
-        Assert.False(sequence.IsActive);
-        Assert.False(sequence.IsComplete);
-    }
-
-    [Fact]
-    public void A_killed_punch_stays_off_its_start_value()
-    {
-        var punch = Tweens.PunchScale(_target, new Vector3(0.2f, 0.2f, 0), 0.3, 5, 1f);
-        _host.Frames(2);
-        var where = _target.LocalScale;
-
-        punch.Kill();
-        _host.Seconds(1);
-
-        Assert.Equal(where, _target.LocalScale);
-        Assert.NotEqual(Vector3.One, where);
+        Assert.False(tween.IsActive);
+        Assert.False(tween.IsComplete);
     }
 
     [Fact]

@@ -15,12 +15,7 @@ public sealed class PanelWindowTests : IDisposable
     private void Frames(int n = 1) => _w.Host.Frames(n);
 
     [Fact]
-    public void A_window_starts_closed_with_its_canvas_off()
-    {
-        Assert.False(_w.Window.IsOpen);
-        Assert.False(_w.Canvas.Enabled);
-        Assert.Equal(WindowFixture.DefaultScale, _w.PanelScale);
-    }
+    public void A_window_starts_closed_with_its_canvas_off() => _w.AssertAtRest(open: false);
 
     [Fact]
     public void Opening_an_open_window_raises_no_event_restarts_no_punch_and_leaves_the_scale()
@@ -67,8 +62,7 @@ public sealed class PanelWindowTests : IDisposable
         Assert.Same(shrink, _w.Panel._thisTween);
         Assert.True(_w.Canvas.Enabled);
         Frames(ShrinkFrames);
-        Assert.False(_w.Canvas.Enabled);
-        Assert.Equal(WindowFixture.DefaultScale, _w.PanelScale);
+        _w.AssertAtRest(open: false);
     }
 
     [Fact]
@@ -91,9 +85,7 @@ public sealed class PanelWindowTests : IDisposable
         Assert.True(_w.PanelScale.X < WindowFixture.DefaultScale.X, "the new punch dips first");
 
         Frames(60);
-        Assert.True(_w.Window.IsOpen);
-        Assert.True(_w.Canvas.Enabled);
-        Assert.Equal(WindowFixture.DefaultScale, _w.PanelScale);
+        _w.AssertAtRest(open: true);
     }
 
     [Fact]
@@ -110,9 +102,7 @@ public sealed class PanelWindowTests : IDisposable
 
         Frames(PunchFrames + 5);
         Assert.False(punch.IsActive);
-        Assert.False(_w.Canvas.Enabled);
-        Assert.False(_w.Window.IsOpen);
-        Assert.Equal(WindowFixture.DefaultScale, _w.PanelScale);
+        _w.AssertAtRest(open: false);
     }
 
     [Fact]
@@ -196,14 +186,13 @@ public sealed class PanelWindowTests : IDisposable
         Assert.True(_w.Panel._thisTween!.IsActive);
         Frames(2);
         Assert.False(_w.Panel._thisTween.IsActive);
-        Assert.Equal(WindowFixture.DefaultScale, _w.PanelScale);
+        _w.AssertAtRest(open: true);
 
         _w.Window.Close(true);
         Frames(ShrinkFrames - 1);
         Assert.True(_w.Canvas.Enabled);
         Frames(2);
-        Assert.False(_w.Canvas.Enabled);
-        Assert.Equal(WindowFixture.DefaultScale, _w.PanelScale);
+        _w.AssertAtRest(open: false);
     }
 
     [Fact]

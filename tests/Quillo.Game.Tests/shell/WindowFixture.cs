@@ -44,6 +44,14 @@ public sealed class WindowFixture : IDisposable
     public int Closes { get; private set; }
     public int ButtonPresses { get; private set; }
 
+    /// <summary>At rest: open and shown, or closed and hidden, either way at the default scale.</summary>
+    public void AssertAtRest(bool open)
+    {
+        Assert.Equal(open, Window.IsOpen);
+        Assert.Equal(open, Canvas.Enabled);
+        Assert.Equal(DefaultScale, PanelScale);
+    }
+
     public void TapAt(Vector2 point)
     {
         Host.World.QueueTap(point);
