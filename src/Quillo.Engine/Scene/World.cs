@@ -15,6 +15,7 @@ public sealed class World
 {
     private readonly List<SceneObject> _roots = [];
     private readonly List<Component> _components = [];
+    private Component[]? _snapshot;
     private readonly List<Component> _pendingWake = [];
     private readonly Queue<Vector2> _taps = new();
     private readonly Queue<SceneObject> _objectTaps = new();
@@ -44,6 +45,7 @@ public sealed class World
     internal void Register(Component component)
     {
         _components.Add(component);
+        _snapshot = null;
         _pendingWake.Add(component);
     }
 
@@ -53,6 +55,7 @@ public sealed class World
         foreach (var c in obj.Components)
         {
             _components.Remove(c);
+            _snapshot = null;
             _pendingWake.Remove(c);
             Routines.StopAll(c);
         }
@@ -81,7 +84,7 @@ public sealed class World
         Time.Advance(unscaledDelta);
         WakeAndStart();
         DispatchTaps();
-        foreach (var c in _components.ToArray())
+        foreach (var c in Snapshot())
         {
             if (c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy) Run(c, c.Update);
         }
@@ -103,7 +106,7 @@ public sealed class World
                 Run(c, c.Awake);
             }
         }
-        foreach (var c in _components.ToArray())
+        foreach (var c in Snapshot())
         {
             if (c.Awoken && !c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy)
             {
@@ -115,13 +118,16 @@ public sealed class World
 
     public void Pause(bool paused)
     {
-        foreach (var c in _components.ToArray()) Run(c, () => c.OnApplicationPause(paused));
+        foreach (var c in Snapshot()) Run(c, () => c.OnApplicationPause(paused));
     }
 
     public void Quit()
     {
-        foreach (var c in _components.ToArray()) Run(c, c.OnApplicationQuit);
+        foreach (var c in Snapshot()) Run(c, c.OnApplicationQuit);
     }
+
+    // A stable copy to walk while handlers add or remove components; remade only after such a change.
+    private Component[] Snapshot() => _snapshot ??= [.. _components];
 
     // A failing handler ends there; the failure is logged and the frame goes on.
     private void Run(Component c, Action hook)
