@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Quillo.Desktop;
+
+/// <summary>Holds an undrawn frame until its 1/60 s is up, asleep rather than spinning.</summary>
+public sealed class FramePacer
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _frameStart;
+
+    /// <summary>Marks the start of a frame.</summary>
+    public void Begin() => _frameStart = _clock.Elapsed;
+
+    /// <summary>Sleeps out the rest of the frame that began at the last <see cref="Begin"/>.</summary>
+    public void SleepRest()
+    {
+        var rest = _frameStart + Frame - _clock.Elapsed;
+        if (rest <= TimeSpan.Zero) return;
+        // raylib's WaitTime spins through the last part of every wait, which costs an idle window more than
+        // everything else it does; this host thread has nothing to do until the next frame, so it sleeps.
+#pragma warning disable RS0030
+        Thread.Sleep(rest);
+#pragma warning restore RS0030
+    }
+}

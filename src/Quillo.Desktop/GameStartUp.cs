@@ -1,0 +1,51 @@
+using Quillo.Engine.Scene;
+using Quillo.Game.Scenes;
+
+namespace Quillo.Desktop;
+
+/// <summary>
+/// The part of start-up that needs no window: services, the scene, every component woken and started, the text face
+/// rasterised. It runs on a worker while the main thread opens the window, which takes about as long; the main
+/// thread touches the world only after it has finished, so the game still runs on one thread at a time.
+/// </summary>
+public sealed class GameStartUp : IDisposable
+{
+    private GameStartUp(HostServices services, World world, FontAtlas? font)
+    {
+        Services = services;
+        World = world;
+        Font = font;
+    }
+
+    public HostServices Services { get; }
+    public World World { get; }
+    /// <summary>The text face's glyphs, ready to upload once the window is open.</summary>
+    public FontAtlas? Font { get; }
+
+    public static Task<GameStartUp> Begin(HostOptions options, int screenWidth, int screenHeight) =>
+        Task.Run(() =>
+        {
+            var services = new HostServices(options);
+            try
+            {
+                var world = new World(services.Services);
+                world.Screen.Width = screenWidth;
+                world.Screen.Height = screenHeight;
+                SceneBuilder.Build(world);
+                // The first frame, with no time gone by yet: wake, start and a first update.
+                world.Step(0);
+                return new GameStartUp(services, world, FontAtlas.Rasterise(FontFinder.Candidates(), services.Services.Log.Warning));
+            }
+            catch
+            {
+                services.Dispose();
+                throw;
+            }
+        });
+
+    public void Dispose()
+    {
+        Font?.Dispose();
+        Services.Dispose();
+    }
+}

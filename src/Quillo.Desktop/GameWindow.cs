@@ -1,0 +1,115 @@
+using System.Numerics;
+using Quillo.Engine.Scene;
+using Quillo.Game.Scenes;
+using Raylib_cs;
+
+namespace Quillo.Desktop;
+
+/// <summary>
+/// The window and its frame loop: input, a world step, and a drawing only when something visible changed;
+/// the other frames just poll input and sleep, which keeps an idle screen almost free.
+/// </summary>
+public sealed class GameWindow(HostOptions options)
+{
+    private const int StartWidth = 540;
+    private const int StartHeight = 960;
+    private const double LongestStep = 0.1;
+
+    // A few frames are always drawn, so the window shows the scene before it starts skipping.
+    private const int AlwaysDrawnFrames = 3;
+
+    private static readonly Vector2 Reference = new(SceneBuilder.ReferenceWidth, SceneBuilder.ReferenceHeight);
+
+    private readonly InputPump _input = new();
+    private readonly LifeCycle _lifeCycle = new();
+    private readonly FramePacer _pacer = new();
+    private Letterbox _letterbox;
+
+    public int Run()
+    {
+        var startUp = GameStartUp.Begin(options, StartWidth, StartHeight);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, "Quillo");
+        using var game = startUp.GetAwaiter().GetResult();
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Quillo could not open a window on this display.");
+            return ExitCodes.NoDisplay;
+        }
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(60);
+            Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
+            using var face = TextFace.Load(game.Font, game.Services.Services.Log);
+            var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background.ToRaylib());
+            FitToWindow(game.World);
+            Loop(game, painter);
+            return Finish(game, painter);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop(GameStartUp game, FramePainter painter)
+    {
+        var world = game.World;
+        var drawnVersion = -1L;
+        var drawnFrames = 0;
+        var last = Raylib.GetTime();
+        while (world.Time.FrameCount < (options.Frames ?? long.MaxValue))
+        {
+            if (Raylib.WindowShouldClose() || game.Services.Quitter.Requested) return;
+            _pacer.Begin();
+            _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
+            var resized = Raylib.IsWindowResized();
+            if (resized) FitToWindow(world);
+            _input.Deliver(world, _letterbox);
+
+            // raylib's frame time only moves in frames it draws, so the step takes its time from the clock.
+            var now = Raylib.GetTime();
+            world.Step(Math.Clamp(now - last, 0, LongestStep));
+            last = now;
+
+            if (drawnFrames < AlwaysDrawnFrames || resized || world.Version != drawnVersion)
+            {
+                painter.Draw(world, _letterbox);
+                drawnVersion = world.Version;
+                if (++drawnFrames == 1) game.Services.Services.Log.Info("First frame drawn");
+            }
+            else
+            {
+                Raylib.PollInputEvents();
+                _pacer.SleepRest();
+            }
+        }
+    }
+
+    /// <summary>The quit path: the screenshot of the last picture, then the world's quit.</summary>
+    private int Finish(GameStartUp game, FramePainter painter)
+    {
+        var code = ExitCodes.Ok;
+        if (options.Screenshot is { } file)
+        {
+            var path = Path.GetFullPath(file);
+            if (!painter.DrawAndSave(game.World, _letterbox, path))
+            {
+                game.Services.Services.Log.Error($"Screenshot could not be written to {path}");
+                code = ExitCodes.Failure;
+            }
+        }
+        game.World.Quit();
+        return code;
+    }
+
+    private void FitToWindow(World world)
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        world.Screen.Width = width;
+        world.Screen.Height = height;
+        _letterbox = Letterbox.Fit(width, height, Reference);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Quillo.Desktop;
+
+/// <summary>The command line of the desktop host.</summary>
+public sealed record HostOptions
+{
+    public const string Usage =
+        "usage: Quillo [--data-dir DIR] [--frames N] [--screenshot FILE] [--now YYYY-MM-DDTHH:MM:SS] [--seed N]";
+
+    private static readonly string[] TimeFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd"];
+
+    public string? DataDir { get; init; }
+
+    /// <summary>Quit through the normal quit path after this many frames.</summary>
+    public long? Frames { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    /// <summary>Where the local clock starts; it runs on in real time from there.</summary>
+    public DateTime? Now { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <exception cref="UsageException">An unknown option, a missing value or a value that does not parse.</exception>
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new HostOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new UsageException($"{name} needs a value.");
+            options = name switch
+            {
+                "--data-dir" => options with { DataDir = NonEmpty(name, Value()) },
+                "--frames" => options with { Frames = PositiveCount(name, Value()) },
+                "--screenshot" => options with { Screenshot = NonEmpty(name, Value()) },
+                "--now" => options with { Now = LocalTime(name, Value()) },
+                "--seed" => options with { Seed = WholeNumber(name, Value()) },
+                _ => throw new UsageException($"Unknown option {name}."),
+            };
+        }
+        return options;
+    }
+
+    private static string NonEmpty(string name, string value) =>
+        value.Length > 0 ? value : throw new UsageException($"{name} needs a value.");
+
+    private static long PositiveCount(string name, string value) =>
+        long.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new UsageException($"{name} takes a whole number of frames above 0, not \"{value}\".");
+
+    private static int WholeNumber(string name, string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new UsageException($"{name} takes a whole number, not \"{value}\".");
+
+    private static DateTime LocalTime(string name, string value) =>
+        DateTime.TryParseExact(value, TimeFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var t)
+            ? DateTime.SpecifyKind(t, DateTimeKind.Local)
+            : throw new UsageException($"{name} takes a local time like 2026-03-10T12:00:00, not \"{value}\".");
+}
