@@ -5,13 +5,9 @@ namespace Quillo.Game;
 // The guess dictionary and the choice of the hidden word: a rejection draw, then the curated overrides.
 public sealed partial class Gridlo
 {
-    // The same words as wordsArray, for the row check's lookup; the draw needs the list in file order.
-    private HashSet<string> dictionaryWords = new(StringComparer.Ordinal);
-
     public void LoadDictionary()
     {
         wordsArray = main.dictionary[main.dictionarySelected].Split('\n');
-        dictionaryWords = new HashSet<string>(wordsArray, StringComparer.Ordinal);
         Log.Info("Dictionary length = " + wordsArray.Length.ToString(CultureInfo.InvariantCulture));
     }
 
