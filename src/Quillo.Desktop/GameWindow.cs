@@ -31,30 +31,32 @@ public sealed class GameWindow(HostOptions options)
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Quillo");
-        using var game = startUp.GetAwaiter().GetResult();
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("Quillo could not open a window on this display.");
-            return ExitCodes.NoDisplay;
-        }
         try
         {
+            using var game = startUp.GetAwaiter().GetResult();
+            if (!Raylib.IsWindowReady())
+            {
+                Console.Error.WriteLine("Quillo could not open a window on this display.");
+                return ExitCodes.NoDisplay;
+            }
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(60);
             Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
             using var face = TextFace.Load(game.Font, game.Services.Services.Log);
             var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background.ToRaylib());
             FitToWindow(game.World);
-            Loop(game, painter);
+            var reason = Loop(game, painter);
+            game.Services.Services.Log.Info($"Quitting after {game.World.Time.FrameCount} frames: {reason}");
             return Finish(game, painter);
         }
         finally
         {
-            Raylib.CloseWindow();
+            if (Raylib.IsWindowReady()) Raylib.CloseWindow();
         }
     }
 
-    private void Loop(GameStartUp game, FramePainter painter)
+    /// <summary>Runs frames until something ends the game; says what did.</summary>
+    private string Loop(GameStartUp game, FramePainter painter)
     {
         var world = game.World;
         var drawnVersion = -1L;
@@ -62,7 +64,8 @@ public sealed class GameWindow(HostOptions options)
         var last = Raylib.GetTime();
         while (world.Time.FrameCount < (options.Frames ?? long.MaxValue))
         {
-            if (Raylib.WindowShouldClose() || game.Services.Quitter.Requested) return;
+            if (Raylib.WindowShouldClose()) return "the window was closed";
+            if (game.Services.Quitter.Requested) return "the game asked to quit";
             _pacer.Begin();
             _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
             var resized = Raylib.IsWindowResized();
@@ -86,6 +89,7 @@ public sealed class GameWindow(HostOptions options)
                 _pacer.SleepRest();
             }
         }
+        return "the frame limit was reached";
     }
 
     /// <summary>The quit path: the screenshot of the last picture, then the world's quit.</summary>

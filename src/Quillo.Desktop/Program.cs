@@ -3,7 +3,7 @@ using Quillo.Desktop;
 try
 {
     var options = HostOptions.Parse(args);
-    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } problem)
+    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, DisplayCheck.CanOpenX) is { } problem)
     {
         Console.Error.WriteLine(problem);
         return ExitCodes.NoDisplay;
