@@ -1,0 +1,80 @@
+using Quillo.Desktop.Tests.Support;
+
+namespace Quillo.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+    [Fact]
+    public void All_options_are_read()
+    {
+        var options = HostOptions.Parse([
+            "--data-dir", "saves", "--frames", "30", "--screenshot", "a.png", "--now", "2026-03-10T12:00:00", "--seed", "-7",
+        ]);
+
+        Assert.Equal("saves", options.DataDir);
+        Assert.Equal(30, options.Frames);
+        Assert.Equal("a.png", options.Screenshot);
+        Assert.Equal(new DateTime(2026, 3, 10, 12, 0, 0), options.Now);
+        Assert.Equal(DateTimeKind.Local, options.Now!.Value.Kind);
+        Assert.Equal(-7, options.Seed);
+    }
+
+    [Fact]
+    public void No_options_leave_everything_to_the_defaults()
+    {
+        var options = HostOptions.Parse([]);
+
+        Assert.Equal(new HostOptions(), options);
+    }
+
+    [Theory]
+    [InlineData("Unknown option --fullscreen.", "--fullscreen")]
+    [InlineData("Unknown option -frames.", "-frames", "3")]
+    [InlineData("--frames needs a value.", "--frames")]
+    [InlineData("--frames takes a whole number of frames above 0, not \"0\".", "--frames", "0")]
+    [InlineData("--frames takes a whole number of frames above 0, not \"ten\".", "--frames", "ten")]
+    [InlineData("--frames takes a whole number of frames above 0, not \"-5\".", "--frames", "-5")]
+    [InlineData("--seed takes a whole number, not \"1.5\".", "--seed", "1.5")]
+    [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-03-10T12:00:00Z\".", "--now", "2026-03-10T12:00:00Z")]
+    [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-02-30T12:00:00\".", "--now", "2026-02-30T12:00:00")]
+    [InlineData("--data-dir needs a value.", "--data-dir", "")]
+    public void A_command_line_that_cannot_be_used_is_refused_with_its_reason(string reason, params string[] args)
+    {
+        var e = Assert.Throws<UsageException>(() => HostOptions.Parse(args));
+
+        Assert.Equal(reason, e.Message);
+    }
+
+    [Theory]
+    [InlineData("--frames", "ten")]
+    [InlineData("--colour", "blue")]
+    public void The_game_refuses_a_bad_command_line_with_one_line_and_exit_code_64(params string[] args)
+    {
+        using var game = GameProcess.Start(args, NoDisplay);
+
+        Assert.Equal(64, game.WaitForExit());
+        var line = Assert.Single(game.Errors);
+        Assert.StartsWith("Quillo: ", line);
+        Assert.Contains(HostOptions.Usage, line);
+    }
+
+    [Theory]
+    [InlineData(null, null, "Quillo needs a graphical display: DISPLAY is not set.")]
+    [InlineData(null, "wayland-0", "Quillo needs an X display: DISPLAY is not set (on Wayland, run it through XWayland).")]
+    [InlineData(":4711", null, "Quillo cannot open the display :4711.")]
+    public void Without_a_display_it_can_reach_the_game_says_so_in_one_line_and_exits_with_code_2(
+        string? display, string? wayland, string expected)
+    {
+        using var game = GameProcess.Start(["--frames", "30"], new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = wayland,
+        });
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Equal([expected], game.Errors);
+        Assert.Empty(game.Output);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Quillo.Desktop.Tests.Support;
+
+/// <summary>The built game run as a child process with a fresh data folder, its output captured line by line.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _lines = [];
+    private readonly List<string> _output = [];
+    private readonly List<string> _errors = [];
+
+    private GameProcess(Process process)
+    {
+        _process = process;
+        _process.OutputDataReceived += (_, e) => Receive(e.Data, _output, announce: true);
+        _process.ErrorDataReceived += (_, e) => Receive(e.Data, _errors, announce: false);
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public static string Executable => Path.Combine(AppContext.BaseDirectory, "Quillo.Desktop");
+
+    public string DataDir { get; private init; } = "";
+
+    /// <param name="environment">Variables to set; a null value removes the variable.</param>
+    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var dataDir = Directory.CreateTempSubdirectory("quillo-desktop-").FullName;
+        var start = new ProcessStartInfo(Executable)
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = dataDir,
+        };
+        start.ArgumentList.Add("--data-dir");
+        start.ArgumentList.Add(dataDir);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+        return new GameProcess(new Process { StartInfo = start }) { DataDir = dataDir };
+    }
+
+    public IReadOnlyList<string> Output { get { lock (_output) return [.. _output]; } }
+
+    public IReadOnlyList<string> Errors { get { lock (_errors) return [.. _errors]; } }
+
+    /// <summary>Waits for a line of standard output that contains the text; false once the process ended without it.</summary>
+    public bool WaitForLine(string text)
+    {
+        var deadline = DateTime.UtcNow + Limit;
+        while (DateTime.UtcNow < deadline)
+        {
+            if (!_lines.TryTake(out var line, TimeSpan.FromMilliseconds(200)))
+            {
+                if (_lines.IsCompleted) return false;
+                continue;
+            }
+            if (line.Contains(text, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Waits for the process to end, killing it when it overruns, and returns its exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!_process.WaitForExit(Limit))
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+            Assert.Fail($"Quillo did not end within {Limit.TotalSeconds} s. Output:\n{string.Join('\n', Output)}");
+        }
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.Dispose();
+        _lines.Dispose();
+        try
+        {
+            Directory.Delete(DataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A temp folder left behind is harmless.
+        }
+    }
+
+    private void Receive(string? line, List<string> into, bool announce)
+    {
+        if (line is null)
+        {
+            if (announce) _lines.CompleteAdding();
+            return;
+        }
+        lock (into) into.Add(line);
+        if (announce) _lines.Add(line);
+    }
+}

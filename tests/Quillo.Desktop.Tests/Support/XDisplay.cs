@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Quillo.Desktop.Tests.Support;
+
+/// <summary>The X display the test command provides, and synthetic input through xdotool.</summary>
+public static class XDisplay
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+
+    public static void Require()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Assert.Fail("DISPLAY is not set: run the window tests under an X server, e.g. xvfb-run -a dotnet test.");
+        }
+    }
+
+    /// <summary>The id of the game's window, waiting (bounded) until it is mapped.</summary>
+    public static string GameWindow()
+    {
+        var ids = XdoTool("search", "--sync", "--onlyvisible", "--name", "^Quillo$");
+        var id = ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        Assert.False(string.IsNullOrEmpty(id), "xdotool found no window named Quillo");
+        return id;
+    }
+
+    /// <summary>A left click held for a tenth of a second, so the game sees the press and the release in different frames.</summary>
+    public static void Click(string window, (int X, int Y) at) =>
+        XdoTool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+
+    public static void Key(string window, string key) =>
+        XdoTool("windowfocus", "--sync", window, "key", "--delay", "100", key);
+
+    private static string XdoTool(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start");
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(Limit))
+        {
+            process.Kill();
+            Assert.Fail($"xdotool {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
+        }
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed with exit code {process.ExitCode}");
+        return output.Result;
+    }
+}

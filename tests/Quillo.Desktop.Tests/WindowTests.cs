@@ -1,0 +1,80 @@
+using Quillo.Desktop.Tests.Support;
+using Quillo.Engine.UI;
+using Quillo.Game.Scenes;
+
+namespace Quillo.Desktop.Tests;
+
+/// <summary>The real window under the test command's X server: what it shows, and how it answers clicks and keys.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string Now = "2026-03-10T12:00:00";
+
+    // Long enough to wait for the window, click, and let the opening punch settle.
+    private const string FramesForInput = "240";
+
+    private readonly HomeLayout _layout = new();
+
+    public WindowTests() => XDisplay.Require();
+
+    [Fact]
+    public void The_home_screen_shows_the_title_and_its_buttons_on_the_background()
+    {
+        using var game = GameProcess.Start(["--frames", "30", "--screenshot", "a.png", "--now", Now]);
+
+        Assert.Equal(0, game.WaitForExit());
+        using var picture = new Picture(Path.Combine(game.DataDir, "a.png"));
+
+        Assert.Equal((HomeLayout.WindowWidth, HomeLayout.WindowHeight), (picture.Width, picture.Height));
+        ShowsColour(picture, (4, 4), Palette.Background);
+        ShowsColour(picture, (HomeLayout.WindowWidth - 5, HomeLayout.WindowHeight - 5), Palette.Background);
+        foreach (var button in new[] { "dailyGridloButton", "helpButton" })
+        {
+            // Beside the caption, inside the rounded ends.
+            ShowsColour(picture, _layout.Point(button, across: -0.85f), _layout.Component<Image>(button).color);
+        }
+        var ink = picture.DarkPixels(_layout.Point("homeTitle", -1, -1), _layout.Point("homeTitle", 1, 1), maxSum: 3 * 70);
+        Assert.True(ink > 100, $"the title area holds only {ink} dark pixels");
+    }
+
+    [Fact]
+    public void A_click_on_how_to_play_opens_the_help_window_over_a_shaded_home_screen()
+    {
+        using var game = GameProcess.Start(["--frames", FramesForInput, "--screenshot", "b.png", "--now", Now]);
+        var window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+
+        XDisplay.Click(window, _layout.Point("helpButton"));
+
+        Assert.Equal(0, game.WaitForExit());
+        using var picture = new Picture(Path.Combine(game.DataDir, "b.png"));
+        ShowsColour(picture, (4, 4), Over(Palette.Shade, Palette.Background));
+        // Inside the panel, clear of its texts.
+        ShowsColour(picture, _layout.Point("helpPanelBox", across: -0.95f), Palette.Surface);
+        ShowsColour(picture, _layout.Point("helpPanelBox", down: 0.55f), Palette.Surface);
+        Assert.Contains("[info] Quitting after 240 frames: the frame limit was reached", game.Output);
+    }
+
+    [Fact]
+    public void Escape_is_the_game_s_back_key_and_does_not_close_the_window()
+    {
+        using var game = GameProcess.Start(["--frames", FramesForInput, "--now", Now]);
+        var window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+
+        XDisplay.Key(window, "Escape");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("[info] Quitting after 240 frames: the frame limit was reached", game.Output);
+    }
+
+    public void Dispose() => _layout.Dispose();
+
+    private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>
+        Assert.True(picture.Shows(at, expected), $"expected {expected.ToBytes()}, found {picture.Describe(at)}");
+
+    /// <summary>A translucent colour laid over an opaque one.</summary>
+    private static Colour Over(Colour top, Colour below) => new(
+        (top.R * top.A) + (below.R * (1 - top.A)),
+        (top.G * top.A) + (below.G * (1 - top.A)),
+        (top.B * top.A) + (below.B * (1 - top.A)));
+}
