@@ -16,8 +16,8 @@ public static class GridScreen
     private const float KeyHeight = 140;
     private const float KeyGap = 12;
     private const float RowGap = 16;
-    private static readonly Vector2 BoardCentre = new(0, -250);
-    private static readonly Vector2 KeyboardCentre = new(0, 636);
+    private static readonly Vector2 BoardCentre = new(0, -220);
+    private static readonly Vector2 KeyboardCentre = new(0, 650);
 
     public static SceneObject Build(SceneObject screens, SceneObject windows, Gridlo gridlo)
     {
@@ -81,10 +81,10 @@ public static class GridScreen
     // Shown at the end of a game: a dark band, so the white captions of the light theme read on it.
     private static void BuildSolutionLine(SceneObject panel, Gridlo gridlo)
     {
-        var band = Ui.Box(panel, "solutionTextObject", new Vector2(0, 318), new Vector2(860, 150), Palette.Ink, 40);
+        var band = Ui.Box(panel, "solutionTextObject", new Vector2(0, 315), new Vector2(860, 140), Palette.Ink, 40);
         gridlo.solutionTextObject = band;
-        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-130, -38), new Vector2(520, 48), 32, Colour.White);
-        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-130, 20), new Vector2(520, 76), 64, Colour.White);
+        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-130, -34), new Vector2(520, 48), 32, Colour.White);
+        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-130, 18), new Vector2(520, 76), 64, Colour.White);
         gridlo.tapForSolutionText = Ui.Label(band, "tapForSolutionText", "Tap for\nits meaning", new Vector2(200, 0), new Vector2(200, 100), 28, Colour.White);
         var arrow = Ui.Box(band, "tapForSolutionArrowImage", new Vector2(350, 0), new Vector2(64, 64), Colour.White);
         var arrowImage = arrow.GetComponent<Image>()!;
