@@ -13,6 +13,12 @@ public sealed partial class Gridlo : Component
     public const int Letters = 26;
     public const int HistorySize = 1000;
 
+    /// <summary>The on-screen keyboard's letters, in on-screen order: three QWERTY rows.</summary>
+    public const string KeyboardOrder = "QWERTYUIOPASDFGHJKLZXCVBNM";
+
+    private static readonly string[] LetterTexts =
+        Enumerable.Range(0, Letters).Select(code => ((char)('A' + code)).ToString()).ToArray();
+
     // References, set by the scene.
     public Main main = null!;
     public UIManager uiManager = null!;
@@ -165,16 +171,10 @@ public sealed partial class Gridlo : Component
         dailyDateHistory = new DateTime[HistorySize];
     }
 
-    private static readonly string[] LetterTexts =
-        Enumerable.Range(0, Letters).Select(code => ((char)('A' + code)).ToString()).ToArray();
-
     private static string[] NewTexts(int count) => Enumerable.Repeat("", count).ToArray();
 
     /// <summary>The one-letter text of a letter code, "A" for 0 to "Z" for 25.</summary>
     private static string LetterText(int code) => LetterTexts[code];
-
-    /// <summary>The on-screen keyboard's letters, in on-screen order: three QWERTY rows.</summary>
-    public const string KeyboardOrder = "QWERTYUIOPASDFGHJKLZXCVBNM";
 
     public override void Start()
     {
