@@ -16,6 +16,7 @@ namespace Quillo.Bench;
 public class GridBenchmarks
 {
     private const double RevealAndClearing = 2.5;
+    private static readonly bool[] Toggles = [false, true];
 
     private TestHost _host = null!;
     private Gridlo _gridlo = null!;
@@ -40,7 +41,7 @@ public class GridBenchmarks
 
     public static IEnumerable<object[]> Games() =>
         from difficulty in Enumerable.Range(0, 6)
-        from toggle in new[] { false, true }
+        from toggle in Toggles
         select new object[] { difficulty, toggle };
 
     [Benchmark]
