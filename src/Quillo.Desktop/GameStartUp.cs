@@ -4,9 +4,10 @@ using Quillo.Game.Scenes;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// The part of start-up that needs no window: services, the scene, every component woken and started, the text face
-/// rasterised. It runs on a worker while the main thread opens the window, which takes about as long; the main
-/// thread touches the world only after it has finished, so the game still runs on one thread at a time.
+/// The part of start-up that needs no window: services, the scene, every component woken and started, the text
+/// face rasterised and the drawing code compiled. It runs on a worker while the main thread opens the window, which
+/// takes about as long; the main thread touches the world only after it has finished, so the game still runs on
+/// one thread at a time.
 /// </summary>
 public sealed class GameStartUp : IDisposable
 {
@@ -34,6 +35,7 @@ public sealed class GameStartUp : IDisposable
                 SceneBuilder.Build(world);
                 // The first frame, with no time gone by yet: wake, start and a first update.
                 world.Step(0);
+                DrawingWarmUp.Run();
                 return new GameStartUp(services, world, FontAtlas.Rasterise(FontFinder.Candidates(), services.Services.Log.Warning));
             }
             catch

@@ -3,12 +3,18 @@ using Quillo.Desktop;
 try
 {
     var options = HostOptions.Parse(args);
-    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, DisplayCheck.CanOpenX) is { } problem)
+    XConnection? probe = null;
+    var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable, () => (probe = XConnection.TryOpen()) is not null);
+    // The probe stays connected while the game runs: closing it just before raylib connects slows that by ~35 ms.
+    using (probe)
     {
-        Console.Error.WriteLine(problem);
-        return ExitCodes.NoDisplay;
+        if (problem is not null)
+        {
+            Console.Error.WriteLine(problem);
+            return ExitCodes.NoDisplay;
+        }
+        return new GameWindow(options).Run();
     }
-    return new GameWindow(options).Run();
 }
 catch (UsageException e)
 {
