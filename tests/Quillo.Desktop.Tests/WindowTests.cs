@@ -48,9 +48,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         using var picture = new Picture(Path.Combine(game.DataDir, "b.png"));
         ShowsColour(picture, (4, 4), Over(Palette.Shade, Palette.Background));
-        // Inside the panel, clear of its texts.
+        // The panel's side margins, clear of its texts.
         ShowsColour(picture, _layout.Point("helpPanelBox", across: -0.95f), Palette.Surface);
-        ShowsColour(picture, _layout.Point("helpPanelBox", down: 0.55f), Palette.Surface);
+        ShowsColour(picture, _layout.Point("helpPanelBox", across: 0.95f), Palette.Surface);
         Assert.Contains("[info] Quitting after 240 frames: the frame limit was reached", game.Output);
     }
 
