@@ -131,6 +131,6 @@ public sealed partial class Gridlo
         Log.Info("You Win!");
         winBool = true;
         if (isDailyPuzzleBool) winBoolDaily = true;
-        StartRoutine(nameof(GameOverFunction));
+        StartGameOver(isDailyPuzzleBool, _round);
     }
 }

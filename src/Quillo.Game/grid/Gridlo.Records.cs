@@ -8,9 +8,12 @@ public sealed partial class Gridlo
     public const string DateTextPattern = "yyyy-MM-dd";
 
     /// <summary>Records a finished game, or with a date the abandoned daily game of that day.</summary>
-    public void StatsRecord(DateTime? puzzleDateOverride = null)
+    public void StatsRecord(DateTime? puzzleDateOverride = null) => RecordStats(puzzleDateOverride, isDailyPuzzleBool);
+
+    // The game over passes the mode its round was played in, which the player may have left since.
+    private void RecordStats(DateTime? puzzleDateOverride, bool daily)
     {
-        if (!isDailyPuzzleBool && !dailyStatRecordFromTimeUp)
+        if (!daily && !dailyStatRecordFromTimeUp)
         {
             RecordCustomPuzzleStats();
             return;
