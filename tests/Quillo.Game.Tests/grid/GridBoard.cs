@@ -10,10 +10,13 @@ namespace Quillo.Game.Tests.Grid;
 /// </summary>
 public sealed class GridBoard : IDisposable
 {
+    public static readonly DateTime Noon = new(2026, 3, 10, 12, 0, 0);
+
     /// <param name="loaded">Runs before the first frame, in the place of the save file.</param>
-    public GridBoard(int seed = 1, Action<Gridlo>? loaded = null)
+    public GridBoard(int seed = 1, Action<Gridlo>? loaded = null, DateTime? now = null)
     {
-        Host = new TestHost(new DateTime(2026, 3, 10, 12, 0, 0), seed);
+        IntSelect.numberInt = 0;
+        Host = new TestHost(now ?? Noon, seed);
         Scene = SceneBuilder.Build(Host.World);
         loaded?.Invoke(Gridlo);
         Host.Frames(1);
@@ -23,6 +26,7 @@ public sealed class GridBoard : IDisposable
     public GameScene Scene { get; }
     public Gridlo Gridlo => Scene.Controllers.Gridlo;
     public Main Main => Scene.Controllers.Main;
+    public UIManager UIManager => Scene.Controllers.UIManager;
 
     /// <summary>Replaces the guess dictionary with these lines.</summary>
     public GridBoard Dictionary(params string[] lines)
@@ -54,6 +58,20 @@ public sealed class GridBoard : IDisposable
     public void Type(string letters)
     {
         foreach (var letter in letters) Host.Press(char.ToLowerInvariant(letter).ToString());
+    }
+
+    /// <summary>Types a row and presses Return: its reveal has just begun.</summary>
+    public void Send(string row)
+    {
+        Type(row);
+        Host.Press("return");
+    }
+
+    /// <summary>Opens the difficulty window and taps one of its six buttons.</summary>
+    public void StartCustom(int difficulty)
+    {
+        Gridlo.CustomGridloPanelOpen();
+        Host.Tap("customGridloDifficulty" + difficulty);
     }
 
     /// <summary>Presses Return, then lets the row's reveal run out.</summary>

@@ -3,7 +3,7 @@ namespace Quillo.Game.Tests.Grid;
 public sealed class RecordsTests : IDisposable
 {
     private static readonly DateTime Day1 = new(2026, 1, 1);
-    private readonly GameFixture _game = new(new DateTime(2026, 3, 10, 12, 0, 0));
+    private readonly GridBoard _game = new();
 
     public void Dispose() => _game.Dispose();
 

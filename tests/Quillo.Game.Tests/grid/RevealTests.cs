@@ -7,7 +7,7 @@ public sealed class RevealTests : IDisposable
 {
     private const int TileFrames = 15;
     private const int ResultFrames = 90;
-    private readonly GameFixture _game = new(new DateTime(2026, 3, 10, 12, 0, 0), loaded: c => c.Gridlo.customPuzzlesStarted = 1);
+    private readonly GridBoard _game = new(loaded: g => g.customPuzzlesStarted = 1);
 
     public void Dispose() => _game.Dispose();
 
@@ -30,7 +30,7 @@ public sealed class RevealTests : IDisposable
 
     private void SubmitAndReveal(string guess)
     {
-        _game.Submit(guess);
+        _game.Send(guess);
         Frames(Gridlo.lettersDifficulty * TileFrames);
     }
 
@@ -38,7 +38,7 @@ public sealed class RevealTests : IDisposable
     public void A_row_is_uncovered_one_tile_a_quarter_second_and_the_keyboard_follows()
     {
         CustomGame(0, "CRANE");
-        _game.Submit("SLOTH");
+        _game.Send("SLOTH");
 
         for (var tile = 0; tile < 4; tile++)
         {
@@ -63,7 +63,7 @@ public sealed class RevealTests : IDisposable
     {
         _game.Host.Tap("dailyGridloButton");
         var guess = Gridlo.wordToGuess == "SLOTH" ? "CRANE" : "SLOTH";
-        _game.Submit(guess);
+        _game.Send(guess);
         Frames((5 * TileFrames) - 1);
         Assert.Equal(0, Gridlo.rowIntDaily);
 
@@ -77,7 +77,7 @@ public sealed class RevealTests : IDisposable
     {
         _game.Host.Tap("dailyGridloButton");
         var word = Gridlo.wordToGuess;
-        _game.Submit(word);
+        _game.Send(word);
 
         Assert.Contains("You Win!", _game.Host.Log.Infos);
         Assert.True(Gridlo.gameOverBool);
@@ -101,7 +101,7 @@ public sealed class RevealTests : IDisposable
     public void A_winning_ten_letter_row_opens_its_result_while_the_tiles_still_pop()
     {
         _game.StartCustom(5);
-        _game.Submit(Gridlo.wordToGuess);
+        _game.Send(Gridlo.wordToGuess);
 
         Frames(ResultFrames);
         Assert.True(Gridlo.winPanelCustom.IsOpen);
@@ -120,7 +120,7 @@ public sealed class RevealTests : IDisposable
         CustomGame(0, "CRANE");
         foreach (var guess in new[] { "SLOTH", "BUMPY", "FIGHT", "WOUND", "PLUSH" }) SubmitAndReveal(guess);
 
-        _game.Submit("MOIST");
+        _game.Send("MOIST");
         Frames((5 * TileFrames) - 1);
         Assert.False(Gridlo.gameOverBool);
         Frames(1);
@@ -140,7 +140,7 @@ public sealed class RevealTests : IDisposable
     public void A_new_round_within_the_wait_cancels_the_result()
     {
         CustomGame(0, "CRANE");
-        _game.Submit("CRANE");
+        _game.Send("CRANE");
         Frames(30);
 
         _game.StartCustom(0);
@@ -156,9 +156,9 @@ public sealed class RevealTests : IDisposable
         CustomGame(0, "CRANE");
         foreach (var guess in new[] { "SLOTH", "BUMPY", "FIGHT", "WOUND" }) SubmitAndReveal(guess);
 
-        _game.Submit("PLUSH");
+        _game.Send("PLUSH");
         Frames(24);
-        _game.Submit("MOIST");
+        _game.Send("MOIST");
         Frames(TileFrames);
         Assert.True(Gridlo.newRowFunctionInProcess);
         Frames(10 * TileFrames + ResultFrames);
@@ -175,10 +175,10 @@ public sealed class RevealTests : IDisposable
         _game.Host.Tap("dailyGridloButton");
         var wrong = new[] { "SLOTH", "BUMPY", "FIGHT", "WOUND", "PLUSH", "MOIST" }.Where(w => w != Gridlo.wordToGuess).Take(6).ToArray();
         foreach (var guess in wrong.Take(5)) SubmitAndReveal(guess);
-        _game.Submit(wrong[5]);
+        _game.Send(wrong[5]);
         Frames(30);
 
-        _game.C.UIManager.BackHomeButton();
+        _game.UIManager.BackHomeButton();
         Frames((5 * TileFrames) + ResultFrames);
 
         Assert.Equal((1, false, 6), (Gridlo.dailyIntHistory, Gridlo.winDailyHistory[0], Gridlo.rowCompletedDailyHistory[0]));

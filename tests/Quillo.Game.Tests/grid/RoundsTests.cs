@@ -4,8 +4,7 @@ namespace Quillo.Game.Tests.Grid;
 
 public sealed class RoundsTests : IDisposable
 {
-    private static readonly DateTime Noon = new(2026, 3, 10, 12, 0, 0);
-    private readonly GameFixture _game = new(Noon);
+    private readonly GridBoard _game = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -21,7 +20,7 @@ public sealed class RoundsTests : IDisposable
 
         Assert.True(Gridlo.helpPanel.IsOpen);
         Assert.Equal("", wordWhenHelpOpened);
-        Assert.Equal(Gridlo.dailyGridlo.word[_game.C.Main.dailyPuzzleInt], Gridlo.wordToGuess);
+        Assert.Equal(Gridlo.dailyGridlo.word[_game.Main.dailyPuzzleInt], Gridlo.wordToGuess);
         Assert.Equal((1, true, true), (Gridlo.dailyPuzzlesStarted, Gridlo.dailyStarted, Gridlo.isDailyPuzzleBool));
         Assert.Equal(["Starting new daily gridlo"], _game.Host.Log.Infos.Where(l => l.Contains("daily gridlo", StringComparison.Ordinal)));
     }
@@ -56,9 +55,9 @@ public sealed class RoundsTests : IDisposable
         _game.Host.Tap("dailyGridloButton");
         var word = Gridlo.wordToGuess;
         var guess = word == "CRANE" ? "SLATE" : "CRANE";
-        _game.Submit(guess);
+        _game.Send(guess);
         _game.Host.Seconds(2);
-        _game.C.UIManager.BackHomeButton();
+        _game.UIManager.BackHomeButton();
         // A different stored word must not win over the day's table entry.
         Gridlo.wordToGuessDaily = "ZZZZZ";
 
@@ -71,17 +70,17 @@ public sealed class RoundsTests : IDisposable
         Assert.Equal(1, Gridlo.dailyPuzzlesStarted);
         Assert.Contains("Loading existing daily gridlo", _game.Host.Log.Infos);
         Assert.True(Gridlo.gridloGamePanel.ActiveInHierarchy);
-        Assert.False(_game.C.UIManager.homePanel.ActiveInHierarchy);
+        Assert.False(_game.UIManager.homePanel.ActiveInHierarchy);
     }
 
     [Fact]
     public void A_resumed_finished_daily_game_shows_its_solution()
     {
         _game.Host.Tap("dailyGridloButton");
-        _game.Submit(Gridlo.wordToGuess);
+        _game.Send(Gridlo.wordToGuess);
         _game.Host.Seconds(2);
         Gridlo.winPanel.Close(false);
-        _game.C.UIManager.BackHomeButton();
+        _game.UIManager.BackHomeButton();
         Gridlo.solutionTextObject.SetActive(false);
 
         _game.Host.Tap("dailyGridloButton");
@@ -149,7 +148,7 @@ public sealed class RoundsTests : IDisposable
     public void A_new_round_clears_the_board_and_the_keyboard()
     {
         _game.StartCustom(0);
-        _game.Submit(Gridlo.wordToGuess == "CRANE" ? "SLATE" : "CRANE");
+        _game.Send(Gridlo.wordToGuess == "CRANE" ? "SLATE" : "CRANE");
         _game.Host.Seconds(2);
 
         _game.StartCustom(0);

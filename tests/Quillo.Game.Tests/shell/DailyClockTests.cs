@@ -1,26 +1,24 @@
 using Quillo.Engine.Tests.Support;
 using Quillo.Game.Scenes;
+using Quillo.Game.Tests.Grid;
 
 namespace Quillo.Game.Tests.Shell;
 
 public sealed class DailyClockTests : IDisposable
 {
     private const string RollOver = "New Daily Puzzle Ready";
-    private TestHost? _host;
+    private GridBoard? _game;
 
-    public void Dispose() => _host?.Dispose();
+    public void Dispose() => _game?.Dispose();
 
     /// <summary>The real scene, started at the given local time; <paramref name="loaded"/> plays the part of the save file.</summary>
-    private Controllers Start(DateTime now, Action<Controllers>? loaded = null)
+    private Controllers Start(DateTime now, Action<Gridlo>? loaded = null)
     {
-        _host = new TestHost(now);
-        var scene = SceneBuilder.Build(_host.World);
-        loaded?.Invoke(scene.Controllers);
-        _host.Frames(1);
-        return scene.Controllers;
+        _game = new GridBoard(now: now, loaded: loaded);
+        return _game.Scene.Controllers;
     }
 
-    private TestHost Host => _host!;
+    private TestHost Host => _game!.Host;
 
     private void SetClock(DateTime now) => Host.Clock.Now = now;
 
@@ -84,12 +82,12 @@ public sealed class DailyClockTests : IDisposable
     [Fact]
     public void A_start_on_the_saved_game_day_keeps_the_daily_game_resumable()
     {
-        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0), c =>
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0), g =>
         {
-            c.Main.savedDayInt = 69;
-            c.Main.savedYearInt = 2026;
-            c.Gridlo.dailyStarted = true;
-            c.Gridlo.rowIntDaily = 2;
+            g.main.savedDayInt = 69;
+            g.main.savedYearInt = 2026;
+            g.dailyStarted = true;
+            g.rowIntDaily = 2;
         });
 
         Assert.Equal(0, Host.Log.Count(RollOver));
@@ -114,7 +112,7 @@ public sealed class DailyClockTests : IDisposable
     [MemberData(nameof(DayIndexCases))]
     public void The_day_index_follows_the_table(DateTime now, int expected)
     {
-        var c = Start(now, c => c.Main.dailyPuzzleInt = 77);
+        var c = Start(now, g => g.main.dailyPuzzleInt = 77);
         Assert.Equal(expected, c.Main.dailyPuzzleInt);
     }
 
@@ -158,13 +156,13 @@ public sealed class DailyClockTests : IDisposable
     [MemberData(nameof(SavedDayCases))]
     public void An_unfinished_daily_game_is_recorded_against_its_saved_day(int savedDay, int savedYear, string? warning, DateTime recorded)
     {
-        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0), c =>
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0), g =>
         {
-            c.Main.savedDayInt = savedDay;
-            c.Main.savedYearInt = savedYear;
-            c.Gridlo.dailyStarted = true;
-            c.Gridlo.wordToGuessDaily = "CRANE";
-            c.Gridlo.rowIntDaily = 3;
+            g.main.savedDayInt = savedDay;
+            g.main.savedYearInt = savedYear;
+            g.dailyStarted = true;
+            g.wordToGuessDaily = "CRANE";
+            g.rowIntDaily = 3;
         });
 
         Assert.Equal(warning is null ? [] : [warning], Host.Log.Warnings);
