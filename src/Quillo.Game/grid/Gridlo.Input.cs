@@ -71,7 +71,7 @@ public sealed partial class Gridlo
         Log.Info("Checking Row");
         StartRoutine(nameof(EnterButtonFunction));
 
-        var inDictionary = Array.IndexOf(wordsArray, currentWordString) >= 0;
+        var inDictionary = wordsArray.Contains(currentWordString);
         if (!inDictionary)
         {
             Log.Info("Word not in dictionary");

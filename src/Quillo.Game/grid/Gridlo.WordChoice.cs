@@ -7,8 +7,8 @@ public sealed partial class Gridlo
 {
     public void LoadDictionary()
     {
-        wordsArray = main.dictionary[main.dictionarySelected].Split('\n');
-        Log.Info("Dictionary length = " + wordsArray.Length.ToString(CultureInfo.InvariantCulture));
+        wordsArray = new WordList(main.dictionary[main.dictionarySelected]);
+        Log.Info("Dictionary length = " + wordsArray.Count.ToString(CultureInfo.InvariantCulture));
     }
 
     public void PickNewWord()
@@ -17,7 +17,8 @@ public sealed partial class Gridlo
         var random = World.Services.Random;
         while (true)
         {
-            var candidate = wordsArray[random.Range(0, wordsArray.Length)];
+            // A span into the list: a draw makes no string until its word is taken.
+            var candidate = wordsArray[random.Range(0, wordsArray.Count)];
             uniqueLettersInt = 0;
             if (candidate.Length != lettersDifficulty) continue;
 
@@ -46,18 +47,18 @@ public sealed partial class Gridlo
     }
 
     // Sets wordToGuess from a candidate of the right length and three or more letters; false when it must be drawn again.
-    private bool TakeCandidate(string candidate)
+    private bool TakeCandidate(ReadOnlySpan<char> candidate)
     {
         if (allowDuplicateLetters)
         {
-            wordToGuess = candidate;
+            wordToGuess = candidate.ToString();
             ApplyCuratedOverride(5);
             return true;
         }
         if (uniqueLettersInt < lettersDifficulty) return false;
-        wordToGuess = candidate;
+        wordToGuess = candidate.ToString();
         var banned = false;
-        foreach (var word in bannedWords.bannedWord) banned |= word == candidate;
+        foreach (var word in bannedWords.bannedWord) banned |= word == wordToGuess;
         ApplyCuratedOverride(4);
         return !banned;
     }
@@ -101,7 +102,7 @@ public sealed partial class Gridlo
     }
 
     // lettersArray and uniqueLettersInt for a word; only the letters A to Z count.
-    private void CountLetters(string word)
+    private void CountLetters(ReadOnlySpan<char> word)
     {
         Array.Clear(lettersArray);
         foreach (var letter in word)

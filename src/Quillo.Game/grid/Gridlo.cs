@@ -29,7 +29,7 @@ public sealed partial class Gridlo : Component
 
     // The round on the grid.
     public string wordToGuess = "";
-    private string[] wordsArray = [];
+    private WordList wordsArray = WordList.None;
     public int uniqueLettersInt;
     public int[] lettersArray = new int[Letters];
     public string[] acceptedLettersArray = NewTexts(10);
