@@ -16,7 +16,17 @@ public static class GridScreen
     private const float KeyHeight = 140;
     private const float KeyGap = 12;
     private const float RowGap = 16;
-    private static readonly Vector2 BoardCentre = new(0, -220);
+    private static readonly Vector2 ErrorLineCentre = new(0, -790);
+    private static readonly Vector2 ErrorLineSize = new(1000, 70);
+
+    // Clear of the tallest board at its largest scale (5 x 6 at 1.15 in a narrow window, 952 high) and of the keyboard's top at 424.
+    private static readonly Vector2 SolutionBandCentre = new(0, 325);
+    private static readonly Vector2 SolutionBandSize = new(860, 140);
+
+    // Midway between the error line and the solution band: every board size sits centred in the space between them.
+    private static readonly Vector2 BoardCentre = new(0,
+        (ErrorLineCentre.Y + (ErrorLineSize.Y / 2) + SolutionBandCentre.Y - (SolutionBandSize.Y / 2)) / 2);
+
     private static readonly Vector2 KeyboardCentre = new(0, 650);
 
     public static SceneObject Build(SceneObject screens, SceneObject windows, Gridlo gridlo)
@@ -27,7 +37,7 @@ public static class GridScreen
         gridlo.gridloBackgroundImage = panel.GetComponent<Image>()!;
 
         Ui.Label(panel, "gridloTitle", "Quillo", new Vector2(0, -880), new Vector2(900, 100), 72, Palette.Ink);
-        gridlo.errorText = Ui.Label(panel, "errorText", "", new Vector2(0, -790), new Vector2(1000, 70), 44, Palette.Ink);
+        gridlo.errorText = Ui.Label(panel, "errorText", "", ErrorLineCentre, ErrorLineSize, 44, Palette.Ink);
         BuildBoard(panel, gridlo);
         BuildSolutionLine(panel, gridlo);
         BuildKeyboard(panel, gridlo);
@@ -81,7 +91,7 @@ public static class GridScreen
     // Shown at the end of a game: a dark band, so the white captions of the light theme read on it.
     private static void BuildSolutionLine(SceneObject panel, Gridlo gridlo)
     {
-        var band = Ui.Box(panel, "solutionTextObject", new Vector2(0, 315), new Vector2(860, 140), Palette.Ink, 40);
+        var band = Ui.Box(panel, "solutionTextObject", SolutionBandCentre, SolutionBandSize, Palette.Ink, 40);
         gridlo.solutionTextObject = band;
         gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-130, -34), new Vector2(520, 48), 32, Colour.White);
         gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-130, 18), new Vector2(520, 76), 64, Colour.White);
