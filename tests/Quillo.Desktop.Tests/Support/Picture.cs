@@ -44,6 +44,12 @@ public sealed class Picture : IDisposable
         return count;
     }
 
+    /// <summary>A translucent colour laid over an opaque one, as the window blends it.</summary>
+    public static Colour Over(Colour top, Colour below) => new(
+        (top.R * top.A) + (below.R * (1 - top.A)),
+        (top.G * top.A) + (below.G * (1 - top.A)),
+        (top.B * top.A) + (below.B * (1 - top.A)));
+
     public string Describe((int X, int Y) p)
     {
         var c = At(p);

@@ -24,12 +24,16 @@ public static class XDisplay
         return id;
     }
 
-    /// <summary>A left click held for a tenth of a second, so the game sees the press and the release in different frames.</summary>
+    /// <summary>
+    /// A left click held for a tenth of a second and followed by as long a rest, so the game sees the press, the release
+    /// and the next click's press in different frames: within one frame a release and a press cancel out.
+    /// </summary>
     public static void Click(string window, (int X, int Y) at) =>
-        XdoTool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        XdoTool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
 
-    public static void Key(string window, string key) =>
-        XdoTool("windowfocus", "--sync", window, "key", "--delay", "100", key);
+    /// <summary>Keys typed one after another, a tenth of a second apart.</summary>
+    public static void Key(string window, params string[] keys) =>
+        XdoTool(["windowfocus", "--sync", window, "key", "--delay", "100", .. keys]);
 
     private static string XdoTool(params string[] args)
     {

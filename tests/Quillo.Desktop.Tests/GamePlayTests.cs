@@ -1,0 +1,147 @@
+using System.Globalization;
+using Quillo.Desktop.Tests.Support;
+using Quillo.Engine.UI;
+using Quillo.Game.Scenes;
+
+namespace Quillo.Desktop.Tests;
+
+/// <summary>
+/// Whole games in the real window, played with synthetic clicks and keys: each step goes to the window and to a
+/// headless twin of the game, which tells what the last picture must show and where.
+/// </summary>
+public sealed class GamePlayTests : IDisposable
+{
+    private const string Now = "2026-03-10T12:00:00";
+    private const int Seed = 7;
+
+    // At 60 frames a second: the start, the clicks and keys, the last reveal, the result's delay and its opening, and as much to spare.
+    private const string FramesForTwoRows = "720";
+    private const string FramesForSixRows = "900";
+
+    private readonly ShadowGame _shadow = new(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Local), Seed);
+    private string _window = "";
+
+    public GamePlayTests() => XDisplay.Require();
+
+    [Fact]
+    public void A_daily_game_won_on_the_second_row_shows_the_green_row_the_coloured_keys_and_the_result_window()
+    {
+        var word = _shadow.DailyWord;
+        var miss = _shadow.Misses(word).First();
+        using var game = Launch("daily.png", FramesForTwoRows);
+
+        Click("dailyGridloButton");
+        Click("helpCloseButton");
+        // The keys first: they reach the board even while the help window shrinks away.
+        Type(miss);
+        TypeOnScreen(word);
+        _shadow.Finish();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("[info] You Win!", game.Output);
+        Assert.True(_shadow.Gridlo.winPanel.IsOpen, "the twin shows no daily result");
+        using var picture = new Picture(Path.Combine(game.DataDir, "daily.png"));
+        ShowsResultWindow(picture, "winPanel");
+        var shown = ShowsBoardAndKeysThroughTheShade(picture, "winPanelBox");
+        var winningRow = Enumerable.Range(5, 5).Select(i => "gridTile" + i.ToString(CultureInfo.InvariantCulture));
+        Assert.All(winningRow, tile => Assert.Equal(Palette.TileGreen, Assert.Contains(tile, shown)));
+        Assert.All(word, letter => Assert.Equal(Palette.TileGreen, shown["key" + letter]));
+        Assert.Contains(Palette.TileGrey, shown.Where(s => s.Key.StartsWith("key", StringComparison.Ordinal)).Select(s => s.Value));
+    }
+
+    [Fact]
+    public void A_custom_game_lost_after_six_rows_shows_grey_and_orange_tiles_and_the_custom_result_window()
+    {
+        using var game = Launch("custom.png", FramesForSixRows);
+
+        Click("customGridloButton");
+        Click("customGridloDifficulty0");
+        Click("helpCloseButton");
+        var word = _shadow.Gridlo.wordToGuess;
+        foreach (var miss in _shadow.Misses(word).Take(6)) Type(miss);
+        _shadow.Finish();
+
+        Assert.Equal(0, game.WaitForExit());
+        // The window's game drew the twin's hidden word.
+        var choices = _shadow.Host.Log.Infos.Where(l => l.Contains("picking", StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.NotEmpty(choices);
+        Assert.All(choices, line => Assert.Contains("[info] " + line, game.Output));
+        Assert.DoesNotContain("[info] You Win!", game.Output);
+        Assert.True(_shadow.Gridlo.winPanelCustom.IsOpen, "the twin shows no custom result");
+        using var picture = new Picture(Path.Combine(game.DataDir, "custom.png"));
+        ShowsResultWindow(picture, "winPanelCustom");
+        var shown = ShowsBoardAndKeysThroughTheShade(picture, "winPanelCustomBox");
+        var tiles = shown.Where(s => s.Key.StartsWith("gridTile", StringComparison.Ordinal)).Select(s => s.Value).ToList();
+        Assert.Contains(Palette.TileOrange, tiles);
+        Assert.Contains(Palette.TileGrey, tiles);
+        Assert.DoesNotContain(Palette.TileGreen, tiles);
+    }
+
+    public void Dispose() => _shadow.Dispose();
+
+    private GameProcess Launch(string screenshot, string frames)
+    {
+        var game = GameProcess.Start([
+            "--frames", frames, "--screenshot", screenshot, "--now", Now, "--seed", Seed.ToString(CultureInfo.InvariantCulture),
+        ]);
+        _window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+        return game;
+    }
+
+    private void Click(string name)
+    {
+        XDisplay.Click(_window, _shadow.Point(name));
+        _shadow.Tap(name);
+    }
+
+    private void TypeOnScreen(string word)
+    {
+        foreach (var letter in word) Click("key" + letter);
+        Click("keyEnter");
+    }
+
+    private void Type(string word)
+    {
+        XDisplay.Key(_window, [.. word.Select(c => char.ToLowerInvariant(c).ToString()), "Return"]);
+        _shadow.Type(word);
+    }
+
+    /// <summary>The result window over the shaded grid screen, with the solution band in view below it.</summary>
+    private void ShowsResultWindow(Picture picture, string window)
+    {
+        ShowsColour(picture, (4, 4), Picture.Over(Palette.Shade, Palette.Background), "the shaded corner");
+        ShowsColour(picture, _shadow.Point(window + "Box", across: -0.95f), Palette.Surface, window + "Box");
+        ShowsColour(picture, _shadow.Point(window + "Box", across: 0.95f), Palette.Surface, window + "Box");
+        // Beside the caption, inside the rounded ends.
+        ShowsColour(picture, _shadow.Point(window + "HomeButton", across: -0.85f), Palette.Accent, window + "HomeButton");
+        // The band's rounded left end, below the window and clear of its captions.
+        var band = _shadow.Point("solutionTextObject", across: -0.9f, down: 0.75f);
+        Assert.False(_shadow.Covers(window + "Box", band), "the result window hides the solution band");
+        ShowsColour(picture, band, Picture.Over(Palette.Shade, Palette.Ink), "solutionTextObject");
+    }
+
+    /// <summary>
+    /// Every tile of the entered rows and every key that the result window leaves in view shows the twin's colour
+    /// through the shade; returns what was checked, by name.
+    /// </summary>
+    private Dictionary<string, Colour> ShowsBoardAndKeysThroughTheShade(Picture picture, string resultBox)
+    {
+        var g = _shadow.Gridlo;
+        var shown = new Dictionary<string, Colour>();
+        var tiles = g.gridTiles.Take(g.rowInt * g.lettersDifficulty);
+        foreach (var obj in tiles.Concat(g.keyboardImages.Select(k => k.SceneObject)))
+        {
+            // Above the letter, clear of its ink.
+            var at = _shadow.Point(obj.Name, down: -0.75f);
+            if (_shadow.Covers(resultBox, at)) continue;
+            var colour = _shadow.ColourOf(obj);
+            ShowsColour(picture, at, Picture.Over(Palette.Shade, colour), obj.Name);
+            shown[obj.Name] = colour;
+        }
+        return shown;
+    }
+
+    private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected, string what) =>
+        Assert.True(picture.Shows(at, expected), $"{what}: expected {expected.ToBytes()}, found {picture.Describe(at)}");
+}
