@@ -86,7 +86,16 @@ public sealed class World
         DispatchTaps();
         foreach (var c in Snapshot())
         {
-            if (c.Started && !c.SceneObject.IsDestroyed && c.SceneObject.ActiveInHierarchy) Run(c, c.Update);
+            if (!c.Started || c.SceneObject.IsDestroyed || !c.SceneObject.ActiveInHierarchy) continue;
+            // Called directly, not through Run: a delegate per component per frame adds up.
+            try
+            {
+                c.Update();
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                LogFailure(c, e);
+            }
         }
         Routines.Resume();
         Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
@@ -138,9 +147,12 @@ public sealed class World
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Services.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name} failed: {e}");
+            LogFailure(c, e);
         }
     }
+
+    private void LogFailure(Component c, Exception e) =>
+        Services.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name} failed: {e}");
 
     private void DispatchTaps()
     {
