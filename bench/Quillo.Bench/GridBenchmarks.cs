@@ -1,8 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
-using Quillo.Engine.Tests.Support;
 using Quillo.Game;
-using Quillo.Game.Scenes;
 
 namespace Quillo.Bench;
 
@@ -12,32 +9,23 @@ namespace Quillo.Bench;
 /// </summary>
 [ShortRunJob]
 [MemoryDiagnoser]
-[SuppressMessage("Design", "CA1001", Justification = "The host is disposed in GlobalCleanup, which is how BenchmarkDotNet ends a run.")]
-public class GridBenchmarks
+public class GridBenchmarks : SceneBench
 {
     private const double RevealAndClearing = 2.5;
     private static readonly bool[] Toggles = [false, true];
 
-    private TestHost _host = null!;
-    private Gridlo _gridlo = null!;
     private string _dictionary = "";
     private string _lastWord = "";
 
     [GlobalSetup]
     public void SetUp()
     {
-        _host = new TestHost();
-        var scene = SceneBuilder.Build(_host.World);
-        _host.Frames(2);
-        _gridlo = scene.Controllers.Gridlo;
-        _gridlo.gridloGamePanel.SetActive(true);
+        BuildScene(2);
+        Gridlo.gridloGamePanel.SetActive(true);
         _dictionary = GameResources.Text(GameResources.DictionaryName) ?? throw new InvalidOperationException("no shipped dictionary");
         _lastWord = _dictionary[(_dictionary.LastIndexOf('\n') + 1)..];
-        _gridlo.LoadDictionary();
+        Gridlo.LoadDictionary();
     }
-
-    [GlobalCleanup]
-    public void CleanUp() => _host.Dispose();
 
     public static IEnumerable<object[]> Games() =>
         from difficulty in Enumerable.Range(0, 6)
@@ -45,13 +33,13 @@ public class GridBenchmarks
         select new object[] { difficulty, toggle };
 
     [Benchmark]
-    public void LoadDictionary() => _gridlo.LoadDictionary();
+    public void LoadDictionary() => Gridlo.LoadDictionary();
 
     [Benchmark]
     [ArgumentsSource(nameof(Games))]
     public string PickNewWord(int difficulty, bool toggle)
     {
-        var g = _gridlo;
+        var g = Gridlo;
         g.isDailyPuzzleBool = false;
         g.allowDuplicateLetters = true;
         g.allowDuplicateLettersToggle = toggle;
@@ -61,7 +49,7 @@ public class GridBenchmarks
         g.customPuzzleDifficultySolved[1] = 1;
         g.customPuzzleDifficultySolved[2] = 1;
         g.PickNewWord();
-        _host.Log.Lines.Clear();
+        Host.Log.Lines.Clear();
         return g.wordToGuess;
     }
 
@@ -70,7 +58,7 @@ public class GridBenchmarks
     public void FrameAfterEnter()
     {
         PrepareLastWordRow();
-        _host.World.Step(RevealAndClearing);
+        Host.World.Step(RevealAndClearing);
     }
 
     /// <summary>The last word of the list found by the row check's scan and accepted, its row coloured, then the same frame as the base.</summary>
@@ -78,14 +66,14 @@ public class GridBenchmarks
     public void CheckRowOfTheLastWord()
     {
         PrepareLastWordRow();
-        _gridlo.CheckRow();
-        _host.World.Step(RevealAndClearing);
-        _host.Log.Lines.Clear();
+        Gridlo.CheckRow();
+        Host.World.Step(RevealAndClearing);
+        Host.Log.Lines.Clear();
     }
 
     private void PrepareLastWordRow()
     {
-        var g = _gridlo;
+        var g = Gridlo;
         g.lettersDifficulty = _lastWord.Length;
         g.rowsDifficulty = 8;
         g.rowInt = 0;

@@ -1,35 +1,16 @@
-using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
-using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
-using Quillo.Game.Scenes;
 
 namespace Quillo.Bench;
 
 /// <summary>One headless frame of the host on the home screen: the real scene, the test host's doubles.</summary>
 [ShortRunJob]
 [MemoryDiagnoser]
-[SuppressMessage("Design", "CA1001", Justification = "The host is disposed in GlobalCleanup, which is how BenchmarkDotNet ends a run.")]
-public class HomeFrameBenchmark
+public class HomeFrameBenchmark : SceneBench
 {
-    private const double FrameSeconds = 1 / 60.0;
-
-    private TestHost _host = null!;
-    private World _world = null!;
-
+    // Wake and start everything and let the start-up routines settle.
     [GlobalSetup]
-    public void SetUp()
-    {
-        _host = new TestHost();
-        _world = _host.World;
-        SceneBuilder.Build(_world);
-        // Wake and start everything and let the start-up routines settle.
-        _host.Frames(10);
-    }
-
-    [GlobalCleanup]
-    public void CleanUp() => _host.Dispose();
+    public void SetUp() => BuildScene(10);
 
     [Benchmark]
-    public void HomeScreenFrame() => _world.Step(FrameSeconds);
+    public void HomeScreenFrame() => Host.World.Step(FrameSeconds);
 }

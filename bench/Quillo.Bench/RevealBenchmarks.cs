@@ -1,8 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
-using Quillo.Engine.Tests.Support;
 using Quillo.Game;
-using Quillo.Game.Scenes;
 
 namespace Quillo.Bench;
 
@@ -14,16 +11,12 @@ namespace Quillo.Bench;
 [MemoryDiagnoser]
 // Fewer frames an iteration than the reveal lasts (10 tiles, 0.25 s each, 150 frames), so every measured frame is mid-reveal.
 [InvocationCount(RevealFrames)]
-[SuppressMessage("Design", "CA1001", Justification = "The host is disposed in GlobalCleanup, which is how BenchmarkDotNet ends a run.")]
-public class RevealBenchmarks
+public class RevealBenchmarks : SceneBench
 {
     private const int RevealFrames = 100;
     private const int LargestDifficulty = 5;
-    private const double FrameSeconds = 1 / 60.0;
     private const double RevealAndClearing = 3;
 
-    private TestHost _host = null!;
-    private Gridlo _gridlo = null!;
     private string[] _rows = [];
 
     [GlobalSetup(Target = nameof(RevealFrame))]
@@ -31,14 +24,14 @@ public class RevealBenchmarks
     {
         StartLargestGame();
         Type(_rows[0]);
-        _host.Press("return");
+        Host.Press("return");
     }
 
     /// <summary>Reveals the first row again from its first tile, with the routines of the last reveal stopped.</summary>
     [IterationSetup(Target = nameof(RevealFrame))]
     public void RestartReveal()
     {
-        var g = _gridlo;
+        var g = Gridlo;
         g.StopRoutine(nameof(Gridlo.NewRowFunction));
         g.StopRoutine(nameof(Gridlo.EnterButtonFunction));
         g.rowInt = 0;
@@ -50,8 +43,8 @@ public class RevealBenchmarks
     [IterationCleanup(Target = nameof(RevealFrame))]
     public void CheckStillRevealing()
     {
-        if (!_gridlo.newRowFunctionInProcess) throw new InvalidOperationException("the reveal ended inside an iteration");
-        _host.Log.Lines.Clear();
+        if (!Gridlo.newRowFunctionInProcess) throw new InvalidOperationException("the reveal ended inside an iteration");
+        Host.Log.Lines.Clear();
     }
 
     [GlobalSetup(Target = nameof(FullBoardUpdate))]
@@ -61,45 +54,39 @@ public class RevealBenchmarks
         foreach (var row in _rows.SkipLast(1))
         {
             Type(row);
-            _host.Press("return");
-            _host.Seconds(RevealAndClearing);
+            Host.Press("return");
+            Host.Seconds(RevealAndClearing);
         }
         Type(_rows[^1]);
-        if (_gridlo.gridLetters.Count(l => l.Length > 0) != 80 || _gridlo.gameOverBool)
+        if (Gridlo.gridLetters.Count(l => l.Length > 0) != 80 || Gridlo.gameOverBool)
         {
             throw new InvalidOperationException("the board should hold eighty letters in a game still running");
         }
     }
 
-    [GlobalCleanup]
-    public void CleanUp() => _host.Dispose();
+    [Benchmark]
+    public void RevealFrame() => Host.World.Step(FrameSeconds);
 
     [Benchmark]
-    public void RevealFrame() => _host.World.Step(FrameSeconds);
-
-    [Benchmark]
-    public void FullBoardUpdate() => _gridlo.GridUpdate();
+    public void FullBoardUpdate() => Gridlo.GridUpdate();
 
     // The ten-letter game, with help already seen, and eight dictionary words that are not its hidden word.
     private void StartLargestGame()
     {
-        _host = new TestHost();
-        var scene = SceneBuilder.Build(_host.World);
-        _gridlo = scene.Controllers.Gridlo;
-        _host.Frames(2);
-        _gridlo.customPuzzlesStarted = 1;
-        _gridlo.CustomGridloPanelOpen();
-        _host.Tap("customGridloDifficulty" + LargestDifficulty);
-        _host.Seconds(1);
+        BuildScene(2);
+        Gridlo.customPuzzlesStarted = 1;
+        Gridlo.CustomGridloPanelOpen();
+        Host.Tap("customGridloDifficulty" + LargestDifficulty);
+        Host.Seconds(1);
         var dictionary = GameResources.Text(GameResources.DictionaryName) ?? throw new InvalidOperationException("no shipped dictionary");
         _rows = dictionary.Split('\n')
-            .Where(w => w.Length == _gridlo.lettersDifficulty && w != _gridlo.wordToGuess)
-            .Take(_gridlo.rowsDifficulty)
+            .Where(w => w.Length == Gridlo.lettersDifficulty && w != Gridlo.wordToGuess)
+            .Take(Gridlo.rowsDifficulty)
             .ToArray();
     }
 
     private void Type(string row)
     {
-        foreach (var letter in row) _host.Press(char.ToLowerInvariant(letter).ToString());
+        foreach (var letter in row) Host.Press(char.ToLowerInvariant(letter).ToString());
     }
 }
