@@ -93,14 +93,17 @@ public static class GridScreen
     {
         var band = Ui.Box(panel, "solutionTextObject", SolutionBandCentre, SolutionBandSize, Palette.Ink, 40);
         gridlo.solutionTextObject = band;
-        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-130, -34), new Vector2(520, 48), 32, Colour.White);
-        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-130, 18), new Vector2(520, 76), 64, Colour.White);
+        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(0, -34), new Vector2(520, 48), 32, Colour.White);
+        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(0, 18), new Vector2(520, 76), 64, Colour.White);
         gridlo.tapForSolutionText = Ui.Label(band, "tapForSolutionText", "Tap for\nits meaning", new Vector2(200, 0), new Vector2(200, 100), 28, Colour.White);
         var arrow = Ui.Box(band, "tapForSolutionArrowImage", new Vector2(350, 0), new Vector2(64, 64), Colour.White);
         var arrowImage = arrow.GetComponent<Image>()!;
         arrowImage.sprite = "circle";
         gridlo.tapForSolutionArrowImage = arrowImage;
         Ui.Label(arrow, "tapForSolutionArrowText", ">", new Vector2(2, -2), new Vector2(64, 64), 40, Palette.Ink);
+        // The word's meaning cannot be looked up yet, so the band invites no tap.
+        gridlo.tapForSolutionText.SceneObject.SetActive(false);
+        arrow.SetActive(false);
         band.SetActive(false);
     }
 
