@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Runs Quillo in a window. Options go to the game, e.g.: bash scripts/run.sh --data-dir /tmp/quillo
+# Runs Quillo in a window. Options go to the game, e.g.: bash scripts/run.sh --seed 7
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
