@@ -47,7 +47,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         using var picture = new Picture(Path.Combine(game.DataDir, "b.png"));
-        ShowsColour(picture, (4, 4), Over(Palette.Shade, Palette.Background));
+        ShowsColour(picture, (4, 4), Picture.Over(Palette.Shade, Palette.Background));
         // The panel's side margins, clear of its texts.
         ShowsColour(picture, _layout.Point("helpPanelBox", across: -0.95f), Palette.Surface);
         ShowsColour(picture, _layout.Point("helpPanelBox", across: 0.95f), Palette.Surface);
@@ -71,10 +71,4 @@ public sealed class WindowTests : IDisposable
 
     private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>
         Assert.True(picture.Shows(at, expected), $"expected {expected.ToBytes()}, found {picture.Describe(at)}");
-
-    /// <summary>A translucent colour laid over an opaque one.</summary>
-    private static Colour Over(Colour top, Colour below) => new(
-        (top.R * top.A) + (below.R * (1 - top.A)),
-        (top.G * top.A) + (below.G * (1 - top.A)),
-        (top.B * top.A) + (below.B * (1 - top.A)));
 }

@@ -9,9 +9,7 @@ public static class Ui
 {
     public static SceneObject Box(SceneObject parent, string name, Vector2 position, Vector2 size, Colour colour, float radius = 0)
     {
-        var obj = parent.AddChild(name);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.Size = size;
+        var obj = Place(parent, name, position, size);
         var image = obj.AddComponent<Image>();
         image.color = colour;
         image.CornerRadius = radius;
@@ -20,14 +18,19 @@ public static class Ui
 
     public static TextLabel Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Colour colour)
     {
-        var obj = parent.AddChild(name);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.Size = size;
-        var label = obj.AddComponent<TextLabel>();
+        var label = Place(parent, name, position, size).AddComponent<TextLabel>();
         label.text = text;
         label.fontSize = fontSize;
         label.color = colour;
         return label;
+    }
+
+    private static SceneObject Place(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var obj = parent.AddChild(name);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.Size = size;
+        return obj;
     }
 
     /// <summary>A rounded button with a centred caption and the press punch; the actions run in order.</summary>
