@@ -10,20 +10,23 @@ namespace Quillo.Desktop;
 /// Draws the scene tree in order, parents before children, on the reference screen: images, sliders and labels
 /// of every shown object, with their parents' positions, scales and rotations applied.
 /// </summary>
-public sealed class ScenePainter(TextPainter text)
+public sealed class ScenePainter
 {
     private const int CornerSegments = 12;
 
-    public void Paint(World world)
+    private readonly TextPainter _text;
+    private readonly Action<SceneObject, Placement> _paintOne;
+
+    public ScenePainter(TextPainter text)
     {
-        foreach (var root in world.Roots) Visit(root, Placement.Of(root));
+        _text = text;
+        _paintOne = PaintOne;
     }
 
-    private void Visit(SceneObject obj, Placement at)
-    {
-        if (!obj.ActiveSelf) return;
-        if (obj.GetComponent<Canvas>() is { Enabled: false }) return;
+    public void Paint(World world) => DrawOrder.Walk(world, _paintOne);
 
+    private void PaintOne(SceneObject obj, Placement at)
+    {
         var size = Vector2.Abs(at.SizeOf(obj.Transform));
         Rlgl.PushMatrix();
         Rlgl.Translatef(at.Centre.X, at.Centre.Y, 0);
@@ -40,13 +43,11 @@ public sealed class ScenePainter(TextPainter text)
                     PaintSlider(slider, size);
                     break;
                 case TextLabel label:
-                    text.Paint(label, size, MathF.Abs(at.Scale.Y));
+                    _text.Paint(label, size, MathF.Abs(at.Scale.Y));
                     break;
             }
         }
         Rlgl.PopMatrix();
-
-        foreach (var child in obj.Children) Visit(child, at.Child(child.Transform));
     }
 
     private static void PaintImage(Image image, Vector2 size, float scale)

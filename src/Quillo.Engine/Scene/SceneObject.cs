@@ -51,6 +51,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
+        World.Shown.ActiveChanged(this, active);
         MarkChanged();
     }
 

@@ -33,6 +33,9 @@ public sealed class World
     public ScreenInfo Screen { get; } = new();
     public RoutineRunner Routines { get; }
     public TweenRunner Tweens { get; }
+
+    /// <summary>Which screens, panels and windows are shown, and which lies on top.</summary>
+    public ShownRegistry Shown { get; } = new();
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Bumped by every change that affects drawing; the host draws only when it moved.</summary>
@@ -52,6 +55,7 @@ public sealed class World
     internal void Unregister(SceneObject obj)
     {
         _roots.Remove(obj);
+        Shown.Forget(obj);
         foreach (var c in obj.Components)
         {
             _components.Remove(c);

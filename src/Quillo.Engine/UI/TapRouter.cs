@@ -10,7 +10,11 @@ public static class TapRouter
     public static SceneObject? HitTest(World world, Vector2 point)
     {
         SceneObject? hit = null;
-        foreach (var root in world.Roots) Visit(root, Placement.Of(root), point, ref hit);
+        DrawOrder.Walk(world, (obj, at) =>
+        {
+            var takesTaps = obj.GetComponent<Button>() is not null || obj.GetComponent<Image>() is { RaycastTarget: true };
+            if (takesTaps && at.Contains(obj.Transform, point)) hit = obj;
+        });
         return hit;
     }
 
@@ -52,15 +56,5 @@ public static class TapRouter
             if (canvas is not null && !canvas.Enabled) return false;
         }
         return true;
-    }
-
-    private static void Visit(SceneObject obj, Placement at, Vector2 point, ref SceneObject? hit)
-    {
-        if (!obj.ActiveSelf) return;
-        var canvas = obj.GetComponent<Canvas>();
-        if (canvas is not null && !canvas.Enabled) return;
-        var takesTaps = obj.GetComponent<Button>() is not null || obj.GetComponent<Image>() is { RaycastTarget: true };
-        if (takesTaps && at.Contains(obj.Transform, point)) hit = obj;
-        foreach (var child in obj.Children) Visit(child, at.Child(child.Transform), point, ref hit);
     }
 }

@@ -31,7 +31,18 @@ public static class SceneBuilder
         DifficultyWindow.Build(windows, controllers.Gridlo);
         ResultWindows.Build(windows, controllers);
         LeaveGameWindow.Build(windows, controllers);
+        TrackShown(world.Shown, controllers);
         return new GameScene(root, controllers, home, help);
+    }
+
+    // The screens and plain panels that the back chain, the key poll and the painter ask about; windows report themselves.
+    private static void TrackShown(ShownRegistry shown, Controllers c)
+    {
+        shown.Track(c.UIManager.homePanel, ShownKind.Screen);
+        shown.Track(c.UIManager.gamePanel, ShownKind.Screen);
+        shown.Track(c.Gridlo.gridloGamePanel, ShownKind.Screen);
+        shown.Track(c.Gridlo.dailyWordErrorPanel, ShownKind.Panel);
+        shown.Track(c.Gridlo.dailyWordError2Panel, ShownKind.Panel);
     }
 
     private static SceneObject Layer(SceneObject root, string name)

@@ -6,7 +6,19 @@ namespace Quillo.Game;
 /// <summary>A dialog on a canvas of its own: shown while open, hidden while closed.</summary>
 public abstract class Window : Component
 {
-    public bool IsOpen { get; protected set; }
+    private bool _isOpen;
+
+    /// <summary>Whether the window counts as open; every change goes through the scene's registry of what is shown.</summary>
+    public bool IsOpen
+    {
+        get => _isOpen;
+        protected set
+        {
+            _isOpen = value;
+            if (value) World.Shown.Opened(SceneObject);
+            else World.Shown.Closed(SceneObject);
+        }
+    }
 
     protected Canvas? _canvas;
 
