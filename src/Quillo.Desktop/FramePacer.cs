@@ -1,5 +1,8 @@
 using System.Diagnostics;
 
+// The pacer is the host's one timer of real frames and the one thread that sleeps.
+#pragma warning disable RS0030
+
 namespace Quillo.Desktop;
 
 /// <summary>Holds an undrawn frame until its 1/60 s is up, asleep rather than spinning.</summary>
@@ -19,8 +22,6 @@ public sealed class FramePacer
         if (rest <= TimeSpan.Zero) return;
         // raylib's WaitTime spins through the last part of every wait, which costs an idle window more than
         // everything else it does; this host thread has nothing to do until the next frame, so it sleeps.
-#pragma warning disable RS0030
         Thread.Sleep(rest);
-#pragma warning restore RS0030
     }
 }

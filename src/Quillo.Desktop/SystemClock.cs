@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Quillo.Engine.Platform;
 
+// The host's clock is the one place in the game that reads and times the machine's clock; everything else asks IClock.
+#pragma warning disable RS0030
+
 namespace Quillo.Desktop;
 
 /// <summary>The local wall clock; given a start time it begins there and runs on in real time.</summary>
@@ -11,10 +14,5 @@ public sealed class SystemClock : IClock
 
     public SystemClock(DateTime? start) => _start = start;
 
-    public DateTime Now => _start is { } start ? start + _sinceStart.Elapsed : LocalNow();
-
-    // The one place in the game that reads the machine's clock; everything else asks IClock.
-#pragma warning disable RS0030
-    private static DateTime LocalNow() => DateTime.Now;
-#pragma warning restore RS0030
+    public DateTime Now => _start is { } start ? start + _sinceStart.Elapsed : DateTime.Now;
 }

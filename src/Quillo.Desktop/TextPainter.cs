@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillo.Engine.UI;
-using Raylib_cs;
 
 namespace Quillo.Desktop;
 

@@ -119,7 +119,4 @@ public sealed partial class Gridlo
         lastDailyWinDateIso = DateText(puzzleDate);
         dailyStreakMax = Math.Max(dailyStreakMax, dailyStreak);
     }
-
-    private float GetDailyWinPercent() =>
-        dailyPuzzlesStarted >= 1 ? (float)dailyPuzzlesSolved / dailyPuzzlesStarted * 100f : 0f;
 }

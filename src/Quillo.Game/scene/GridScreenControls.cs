@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillo.Engine.Scene;
 
 namespace Quillo.Game.Scenes;
 
