@@ -25,6 +25,7 @@ public sealed class HostServices : IDisposable
             AppInfo = new AssemblyAppInfo(typeof(HostServices).Assembly),
             Quitter = Quitter,
             InstallAttribution = new LoggedInstallAttribution(_log),
+            Settings = SettingsLoader.Load(_log),
         };
     }
 

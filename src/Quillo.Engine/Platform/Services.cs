@@ -13,4 +13,6 @@ public sealed class Services
     public required IAppInfo AppInfo { get; init; }
     public required IQuitter Quitter { get; init; }
     public required IInstallAttribution InstallAttribution { get; init; }
+    public ILocalNotifications Notifications { get; init; } = new NoNotifications();
+    public GameSettings Settings { get; init; } = new();
 }

@@ -20,6 +20,8 @@ public sealed class World
     private readonly Queue<Vector2> _taps = new();
     private readonly Queue<SceneObject> _objectTaps = new();
 
+    [ThreadStatic] private static World? t_current;
+
     public World(Services services)
     {
         Services = services;
@@ -37,6 +39,22 @@ public sealed class World
     /// <summary>Which screens, panels and windows are shown, and which lies on top.</summary>
     public ShownRegistry Shown { get; } = new();
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>
+    /// The world whose frame or life-cycle event is running on this thread: the game's static parts (the
+    /// notification manager) reach their platform through it, so each world keeps its own.
+    /// </summary>
+    public static World? Current => t_current;
+
+    /// <summary>Makes this world the current one until the scope is disposed; every frame and life-cycle event does.</summary>
+    public WorldScope Enter()
+    {
+        var scope = new WorldScope(t_current);
+        t_current = this;
+        return scope;
+    }
+
+    internal static void SetCurrent(World? world) => t_current = world;
 
     /// <summary>Bumped by every change that affects drawing; the host draws only when it moved.</summary>
     public long Version { get; private set; }
@@ -85,6 +103,7 @@ public sealed class World
     /// <summary>One frame: wake, start, taps, update, routines, tweens.</summary>
     public void Step(double unscaledDelta)
     {
+        using var scope = Enter();
         Time.Advance(unscaledDelta);
         WakeAndStart();
         DispatchTaps();
@@ -109,6 +128,7 @@ public sealed class World
     /// <summary>Wakes every new component, then starts those that are active. Runs at the top of each frame.</summary>
     public void WakeAndStart()
     {
+        using var scope = Enter();
         while (_pendingWake.Count > 0)
         {
             var batch = _pendingWake.ToArray();
@@ -131,11 +151,13 @@ public sealed class World
 
     public void Pause(bool paused)
     {
+        using var scope = Enter();
         foreach (var c in Snapshot()) Run(c, () => c.OnApplicationPause(paused));
     }
 
     public void Quit()
     {
+        using var scope = Enter();
         foreach (var c in Snapshot()) Run(c, c.OnApplicationQuit);
     }
 

@@ -4,7 +4,7 @@ namespace Quillo.Game.Scenes;
 
 /// <summary>The controller components, one scene object each, wired to one another.</summary>
 public sealed record Controllers(Main Main, Gridlo Gridlo, UIManager UIManager, SaveLoad SaveLoad,
-    DailyGridlo DailyGridlo, BannedWords BannedWords, Wordnik Wordnik)
+    DailyGridlo DailyGridlo, BannedWords BannedWords, Wordnik Wordnik, Notifications Notifications)
 {
     public static Controllers Build(SceneObject root)
     {
@@ -16,7 +16,8 @@ public sealed record Controllers(Main Main, Gridlo Gridlo, UIManager UIManager, 
             holder.AddChild("SaveLoad").AddComponent<SaveLoad>(),
             holder.AddChild("DailyGridlo").AddComponent<DailyGridlo>(),
             holder.AddChild("BannedWords").AddComponent<BannedWords>(),
-            holder.AddChild("Wordnik").AddComponent<Wordnik>());
+            holder.AddChild("Wordnik").AddComponent<Wordnik>(),
+            holder.AddChild("Notifications").AddComponent<Notifications>());
 
         c.Main.uiManager = c.UIManager;
         c.Main.saveLoad = c.SaveLoad;
@@ -37,6 +38,9 @@ public sealed record Controllers(Main Main, Gridlo Gridlo, UIManager UIManager, 
 
         c.SaveLoad.main = c.Main;
         c.SaveLoad.gridlo = c.Gridlo;
+        c.SaveLoad.notifications = c.Notifications;
+        c.Notifications.main = c.Main;
+        c.Notifications.gridlo = c.Gridlo;
         c.Wordnik.gridlo = c.Gridlo;
         return c;
     }

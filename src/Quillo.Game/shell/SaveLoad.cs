@@ -7,6 +7,7 @@ public sealed partial class SaveLoad : Component
 {
     public Main main = null!;
     public Gridlo gridlo = null!;
+    public Notifications notifications = null!;
 
     /// <summary>Copies the daily game on screen into its slots, then writes the record.</summary>
     public void Save()

@@ -11,7 +11,7 @@ public sealed class TestHost : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public TestHost(DateTime? now = null, int seed = 1)
+    public TestHost(DateTime? now = null, int seed = 1, GameSettings? settings = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 3, 10, 12, 0, 0));
         Random = new SeededRandom(seed);
@@ -27,6 +27,8 @@ public sealed class TestHost : IDisposable
             AppInfo = new FixedAppInfo("1.0.0"),
             Quitter = Quitter,
             InstallAttribution = new LoggedInstallAttribution(Log),
+            Notifications = Notifications,
+            Settings = settings ?? new GameSettings(),
         });
     }
 
@@ -39,6 +41,7 @@ public sealed class TestHost : IDisposable
     public FakeHttp Http { get; } = new();
     public RecordingUrlOpener UrlOpener { get; } = new();
     public RecordingQuitter Quitter { get; } = new();
+    public MemoryNotifications Notifications { get; } = new();
 
     /// <summary>Runs frames; the wall clock moves with them.</summary>
     public void Frames(int count = 1)

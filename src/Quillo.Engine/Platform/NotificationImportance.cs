@@ -1,0 +1,8 @@
+namespace Quillo.Engine.Platform;
+
+public enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}
