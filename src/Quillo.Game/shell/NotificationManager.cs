@@ -10,9 +10,12 @@ namespace Quillo.Game;
 /// </summary>
 public static class NotificationManager
 {
+    // The given names of the channel, group and icon constants.
+#pragma warning disable CA1707
     public const string l_defaultChannel = "default_channel";
     public const string l_group = "Quillo";
     public const string l_icon = "_default_profile";
+#pragma warning restore CA1707
 
     private const string PreferenceKey = "PushNotifications";
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quillo.Engine.Scene;
 
 namespace Quillo.Game;
@@ -33,5 +34,6 @@ public sealed class Notifications : Component
         NotificationManager.PushNotificationEnabled = !notificationsOffBool;
     }
 
+    [SuppressMessage("Performance", "CA1822", Justification = "An operation of the component, called on it like the others.")]
     public void CancelNotifications() => NotificationManager.CancelAllNotifications();
 }
