@@ -97,11 +97,11 @@ public sealed partial class Gridlo
         }
     }
 
-    // Only as far as the running reveal has got; the row being typed keeps its light grey.
+    // Only as far as the running reveal has got, and never past the submitted rows: the row being typed keeps its light grey.
     private void ColourSubmittedTiles()
     {
         if (rowInt < 1) return;
-        var last = newRowFunctionInProcess ? newRowFunctionI : SubmittedCells - 1;
+        var last = newRowFunctionInProcess ? Math.Min(newRowFunctionI, SubmittedCells - 1) : SubmittedCells - 1;
         for (var i = 0; i <= last; i++)
         {
             var image = gridTiles[i].GetComponent<Image>() ?? throw new InvalidOperationException($"tile {i} has no Image");
@@ -130,7 +130,8 @@ public sealed partial class Gridlo
 
         Log.Info("You Win!");
         winBool = true;
-        if (isDailyPuzzleBool) winBoolDaily = true;
-        StartGameOver(isDailyPuzzleBool, _round);
+        var round = BoardRound;
+        if (HoldsSlots(round)) winBoolDaily = true;
+        StartGameOver(round);
     }
 }

@@ -8,24 +8,29 @@ public sealed partial class Gridlo
 {
     private const double ResultDelaySeconds = 1.5;
 
-    // The mode and round of the game over about to start, fixed by whoever ends the game.
-    private (bool Daily, int Round) _ending;
+    // The round about to end, handed to the routine that its starter starts by name.
+    private GridRound? _ending;
 
-    private void StartGameOver(bool daily, int round)
+    private void StartGameOver(GridRound round)
     {
-        _ending = (daily, round);
+        _ending = round;
         StartRoutine(nameof(GameOverFunction));
     }
 
     public IEnumerator GameOverFunction()
     {
-        var (daily, round) = _ending;
-        gameOverBool = true;
-        // A daily game that ends after the player left it still closes its slots.
-        if (daily && !isDailyPuzzleBool && round == _round) DailyGridloSave();
-        RecordStats(null, daily);
+        var round = Read(_ending ?? BoardRound);
+        _ending = null;
+        MarkOver(round);
+        if (HoldsSlots(round)) WriteSlots(round);
+        // A daily game of a day gone by was recorded by the roll-over that ended its day.
+        if (!round.Daily || HoldsSlots(round))
+        {
+            RecordStats(null, round.Daily, (round.Word, round.SubmittedRows, round.Win), round.Difficulty);
+        }
         yield return new WaitForSeconds(ResultDelaySeconds);
-        if (daily) WinPanelOpen();
+        if (!IsOnScreen(round)) yield break;
+        if (round.Daily) WinPanelOpen();
         else WinPanelCustomOpen();
         ShowSolution();
     }

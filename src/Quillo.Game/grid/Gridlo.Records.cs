@@ -8,14 +8,15 @@ public sealed partial class Gridlo
     public const string DateTextPattern = "yyyy-MM-dd";
 
     /// <summary>Records a finished game, or with a date the abandoned daily game of that day.</summary>
-    public void StatsRecord(DateTime? puzzleDateOverride = null) => RecordStats(puzzleDateOverride, isDailyPuzzleBool);
+    public void StatsRecord(DateTime? puzzleDateOverride = null) =>
+        RecordStats(puzzleDateOverride, isDailyPuzzleBool, (wordToGuess, rowInt, winBool), customPuzzleDifficultyInt);
 
-    // The game over passes the mode its round was played in, which the player may have left since.
-    private void RecordStats(DateTime? puzzleDateOverride, bool daily)
+    // The game over passes its own round's mode and result, which the board may no longer show.
+    private void RecordStats(DateTime? puzzleDateOverride, bool daily, (string Word, int Rows, bool Win) game, int difficulty)
     {
         if (!daily && !dailyStatRecordFromTimeUp)
         {
-            RecordCustomPuzzleStats();
+            RecordCustomPuzzleStats(difficulty);
             return;
         }
         if (!dailyStarted)
@@ -35,9 +36,7 @@ public sealed partial class Gridlo
             return;
         }
 
-        var (word, rows, win) = dailyStatRecordFromTimeUp
-            ? (wordToGuessDaily, rowIntDaily, winBoolDaily)
-            : (wordToGuess, rowInt, winBool);
+        var (word, rows, win) = dailyStatRecordFromTimeUp ? (wordToGuessDaily, rowIntDaily, winBoolDaily) : game;
         RecordDailyHistory(date, win, word, rows);
         UpdateDailyTotals(date, win);
 
@@ -51,12 +50,12 @@ public sealed partial class Gridlo
     public static bool TryParseDateText(string? text, out DateTime date) =>
         DateTime.TryParseExact(text, DateTextPattern, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 
-    private void RecordCustomPuzzleStats()
+    private void RecordCustomPuzzleStats(int difficulty)
     {
         customPuzzlesSolved++;
-        if (customPuzzleDifficultySolved is { } solved && customPuzzleDifficultyInt >= 0 && customPuzzleDifficultyInt < solved.Length)
+        if (customPuzzleDifficultySolved is { } solved && difficulty >= 0 && difficulty < solved.Length)
         {
-            solved[customPuzzleDifficultyInt]++;
+            solved[difficulty]++;
         }
         saveLoad.Save();
     }

@@ -10,27 +10,32 @@ public sealed partial class Gridlo
 
     public IEnumerator NewRowFunction()
     {
-        // The round's mode is fixed here: leaving the daily game mid-reveal still ends and saves it as the daily game.
-        var daily = isDailyPuzzleBool;
-        var round = _round;
-        newRowFunctionInProcess = true;
-        var i = lettersDifficulty * (rowInt - 1);
-        while (i < rowInt * lettersDifficulty)
+        // Nothing stops a reveal: it runs on with the round it began in, whatever the board shows meanwhile.
+        var round = BoardRound;
+        var i = Read(round).Letters * (round.SubmittedRows - 1);
+        while (i < Read(round).SubmittedRows * round.Letters)
         {
-            newRowFunctionI = i;
-            GridUpdate();
-            TilePop(i);
+            ShowRevealAt(round, i);
+            if (IsOnBoard(round))
+            {
+                GridUpdate();
+                TilePop(i);
+            }
             yield return new WaitForSeconds(TileRevealSeconds);
             i++;
         }
 
-        newRowFunctionInProcess = false;
-        GridUpdate();
-        KeyboardColorUpdate();
-        if (rowInt >= rowsDifficulty && !gameOverBool) StartGameOver(daily, round);
-        if (daily)
+        EndReveal(round);
+        if (IsOnBoard(round))
         {
-            if (!isDailyPuzzleBool && round == _round) DailyGridloSave();
+            GridUpdate();
+            KeyboardColorUpdate();
+        }
+        if (Read(round).SubmittedRows >= round.Rows && !round.GameOver) StartGameOver(round);
+        if (HoldsSlots(round))
+        {
+            // A daily game left for the home screen is still on the board, and its slots take what it did since.
+            if (IsOnBoard(round)) DailyGridloSave();
             saveLoad.Save();
         }
     }

@@ -7,14 +7,11 @@ public sealed partial class Gridlo
 {
     private static readonly (int Letters, int Rows)[] CustomSizes = [(5, 6), (6, 6), (7, 7), (8, 7), (9, 8), (10, 8)];
 
-    // Counts rounds, so a routine that outlives its round can tell.
-    private int _round;
-
     /// <summary>Sets up a new game with the mode and size fields as they stand.</summary>
     public void NewGridlo()
     {
         StopRoutine(nameof(GameOverFunction));
-        _round++;
+        LeaveBoard();
         gridloGamePanel.SetActive(true);
         uiManager.homePanel.SetActive(false);
         solutionTextObject.SetActive(false);
@@ -40,6 +37,7 @@ public sealed partial class Gridlo
             letterBankInCorrectSpot[i] = false;
             letterGuessed[i] = false;
         }
+        PutOnBoard(new GridRound(isDailyPuzzleBool, main.savedDayInt, main.savedYearInt));
     }
 
     /// <summary>Lays the grid out for its size and clears it.</summary>
@@ -77,6 +75,8 @@ public sealed partial class Gridlo
     /// <summary>The daily game's button: resumes today's game, or starts it.</summary>
     public void DailyGridloButton()
     {
+        // The clock ticks once a second: a press just after 04:00 must not start the day gone by.
+        main.TimeCheck();
         if (dailyStarted)
         {
             Log.Info("Loading existing daily gridlo");
@@ -92,6 +92,7 @@ public sealed partial class Gridlo
 
     public void StartNewDailyGridlo()
     {
+        LeaveBoard();
         gridloGamePanel.SetActive(true);
         if (IsFirstGameEver) helpPanel.Open(true);
         gameOverBool = false;
@@ -114,6 +115,8 @@ public sealed partial class Gridlo
     /// <summary>Resumes the daily game from its slots; the word comes from the day's table entry.</summary>
     public void DailyGridloLoad()
     {
+        // The same day's daily round comes back with its routines; a game from the save file starts a round of its own.
+        PutOnBoard(_dailyRound is { } round && HoldsSlots(round) ? round : new GridRound(true, main.savedDayInt, main.savedYearInt));
         solutionTextObject.SetActive(false);
         isDailyPuzzleBool = true;
         rowsDifficulty = 6;
@@ -156,6 +159,7 @@ public sealed partial class Gridlo
     /// <summary>A difficulty button, after its index went into <see cref="IntSelect.numberInt"/>.</summary>
     public void CustomGridloButton()
     {
+        LeaveBoard();
         var n = IntSelect.numberInt;
         if (n >= 0 && n < CustomSizes.Length)
         {

@@ -170,7 +170,7 @@ public sealed class RevealTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_daily_game_during_its_last_reveal_still_ends_it_as_the_daily_game()
+    public void Leaving_the_daily_game_during_its_last_reveal_still_ends_it_as_the_daily_game_with_no_window_over_home()
     {
         _game.Host.Tap("dailyGridloButton");
         var wrong = new[] { "SLOTH", "BUMPY", "FIGHT", "WOUND", "PLUSH", "MOIST" }.Where(w => w != Gridlo.wordToGuess).Take(6).ToArray();
@@ -184,7 +184,8 @@ public sealed class RevealTests : IDisposable
         Assert.Equal((1, false, 6), (Gridlo.dailyIntHistory, Gridlo.winDailyHistory[0], Gridlo.rowCompletedDailyHistory[0]));
         Assert.Equal(0, Gridlo.customPuzzlesSolved);
         Assert.True(Gridlo.gameOverBoolDaily);
-        Assert.True(Gridlo.winPanel.IsOpen);
+        Assert.Equal("Failed", Gridlo.inProgressText.text);
+        Assert.False(Gridlo.winPanel.IsOpen);
         Assert.False(Gridlo.winPanelCustom.IsOpen);
     }
 }
