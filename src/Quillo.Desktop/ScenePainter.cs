@@ -53,6 +53,7 @@ public sealed class ScenePainter
     private static void PaintImage(Image image, Vector2 size, float scale)
     {
         if (image.color.A <= 0) return;
+        if (PicturePainter.TryPaint(image.sprite, MathF.Min(size.X, size.Y))) return;
         var colour = image.color.ToRaylib();
         if (image.sprite == "circle")
         {

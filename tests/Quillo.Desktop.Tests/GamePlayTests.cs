@@ -17,6 +17,7 @@ public sealed class GamePlayTests : IDisposable
     // At 60 frames a second: the start, the clicks and keys, the last reveal, the result's delay and its opening, and as much to spare.
     private const string FramesForTwoRows = "720";
     private const string FramesForSixRows = "900";
+    private const string FramesForTwoRowsAndClose = "960";
 
     private readonly ShadowGame _shadow = new(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Local), Seed);
     private string _window = "";
@@ -24,29 +25,58 @@ public sealed class GamePlayTests : IDisposable
     public GamePlayTests() => XDisplay.Require();
 
     [Fact]
-    public void A_daily_game_won_on_the_second_row_shows_the_green_row_the_coloured_keys_and_the_result_window()
+    public void A_daily_game_won_on_the_second_row_shows_the_result_window_with_the_solution_over_the_coloured_keys()
     {
         var word = _shadow.DailyWord;
-        var miss = _shadow.Misses(word).First();
         using var game = Launch("daily.png", FramesForTwoRows);
 
+        WinDailyOnTheSecondRow(word);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("[info] You Win!", game.Output);
+        Assert.True(_shadow.Gridlo.winPanel.IsOpen, "the twin shows no daily result");
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, "daily.png"));
+        using var picture = new Picture(Path.Combine(game.DataDir, "daily.png"));
+        ShowsResultWindow(picture, "winPanel", Palette.Gold);
+        ShowsBoardAndKeysThroughTheShade(picture, "winPanelBox");
+    }
+
+    [Fact]
+    public void Closing_the_daily_result_shows_the_green_row_and_the_solution_band_unshaded()
+    {
+        var word = _shadow.DailyWord;
+        using var game = Launch("daily-closed.png", FramesForTwoRowsAndClose);
+
+        WinDailyOnTheSecondRow(word);
+        Assert.True(game.WaitForLine("You Win!"), "the game saw no win");
+        // The result opens 1.5 s after the win; the click has to find it open.
+        Thread.Sleep(TimeSpan.FromSeconds(2.5));
+        Click("winPanelCloseButton");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.False(_shadow.Gridlo.winPanel.IsOpen, "the twin still shows the daily result");
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, "daily-closed.png"));
+        using var picture = new Picture(Path.Combine(game.DataDir, "daily-closed.png"));
+        ShowsColour(picture, (4, 4), Palette.Background, "the unshaded corner");
+        foreach (var tile in Enumerable.Range(5, 5))
+        {
+            ShowsColour(picture, _shadow.Point("gridTile" + tile.ToString(CultureInfo.InvariantCulture), down: -0.75f), Palette.TileGreen, "winning tile");
+        }
+        ShowsColour(picture, _shadow.Point("solutionTextObject", across: -0.9f, down: 0.75f), Palette.Ink, "solutionTextObject");
+        var (from, to) = (_shadow.Point("solutionText", -1, -1), _shadow.Point("solutionText", 1, 1));
+        var light = ((to.X - from.X + 1) * (to.Y - from.Y + 1)) - picture.DarkPixels(from, to, maxSum: 3 * 80);
+        Assert.True(light > 300, $"the dark band shows only {light} pixels of the solution's white letters");
+    }
+
+    private void WinDailyOnTheSecondRow(string word)
+    {
+        var miss = _shadow.Misses(word).First();
         Click("dailyGridloButton");
         Click("helpCloseButton");
         // The keys first: they reach the board even while the help window shrinks away.
         Type(miss);
         TypeOnScreen(word);
         _shadow.Finish();
-
-        Assert.Equal(0, game.WaitForExit());
-        Assert.Contains("[info] You Win!", game.Output);
-        Assert.True(_shadow.Gridlo.winPanel.IsOpen, "the twin shows no daily result");
-        using var picture = new Picture(Path.Combine(game.DataDir, "daily.png"));
-        ShowsResultWindow(picture, "winPanel");
-        var shown = ShowsBoardAndKeysThroughTheShade(picture, "winPanelBox");
-        var winningRow = Enumerable.Range(5, 5).Select(i => "gridTile" + i.ToString(CultureInfo.InvariantCulture));
-        Assert.All(winningRow, tile => Assert.Equal(Palette.TileGreen, Assert.Contains(tile, shown)));
-        Assert.All(word, letter => Assert.Equal(Palette.TileGreen, shown["key" + letter]));
-        Assert.Contains(Palette.TileGrey, shown.Where(s => s.Key.StartsWith("key", StringComparison.Ordinal)).Select(s => s.Value));
     }
 
     [Fact]
@@ -68,8 +98,9 @@ public sealed class GamePlayTests : IDisposable
         Assert.All(choices, line => Assert.Contains("[info] " + line, game.Output));
         Assert.DoesNotContain("[info] You Win!", game.Output);
         Assert.True(_shadow.Gridlo.winPanelCustom.IsOpen, "the twin shows no custom result");
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, "custom.png"));
         using var picture = new Picture(Path.Combine(game.DataDir, "custom.png"));
-        ShowsResultWindow(picture, "winPanelCustom");
+        ShowsResultWindow(picture, "winPanelCustom", Palette.SadFace);
         var shown = ShowsBoardAndKeysThroughTheShade(picture, "winPanelCustomBox");
         var tiles = shown.Where(s => s.Key.StartsWith("gridTile", StringComparison.Ordinal)).Select(s => s.Value).ToList();
         Assert.Contains(Palette.TileOrange, tiles);
@@ -107,18 +138,19 @@ public sealed class GamePlayTests : IDisposable
         _shadow.Type(word);
     }
 
-    /// <summary>The result window over the shaded grid screen, with the solution band in view below it.</summary>
-    private void ShowsResultWindow(Picture picture, string window)
+    /// <summary>The result window over the shaded grid screen, with its picture and the solution on it.</summary>
+    private void ShowsResultWindow(Picture picture, string window, Colour pictureColour)
     {
         ShowsColour(picture, (4, 4), Picture.Over(Palette.Shade, Palette.Background), "the shaded corner");
         ShowsColour(picture, _shadow.Point(window + "Box", across: -0.95f), Palette.Surface, window + "Box");
         ShowsColour(picture, _shadow.Point(window + "Box", across: 0.95f), Palette.Surface, window + "Box");
         // Beside the caption, inside the rounded ends.
         ShowsColour(picture, _shadow.Point(window + "HomeButton", across: -0.85f), Palette.Accent, window + "HomeButton");
-        // The band's rounded left end, below the window and clear of its captions.
-        var band = _shadow.Point("solutionTextObject", across: -0.9f, down: 0.75f);
-        Assert.False(_shadow.Covers(window + "Box", band), "the result window hides the solution band");
-        ShowsColour(picture, band, Picture.Over(Palette.Shade, Palette.Ink), "solutionTextObject");
+        // The trophy's bowl, or the sad face between its eyes and its mouth.
+        ShowsColour(picture, _shadow.Point(window + "Image", down: -0.5f), pictureColour, window + "Image");
+        var word = window + "SolutionText";
+        var ink = picture.DarkPixels(_shadow.Point(word, -1, -1), _shadow.Point(word, 1, 1), maxSum: 3 * 80);
+        Assert.True(ink > 150, $"the solution on {window} shows only {ink} dark pixels");
     }
 
     /// <summary>

@@ -10,8 +10,11 @@ public static class GridScreenControls
         var gridlo = c.Gridlo;
         var panel = gridlo.gridloGamePanel;
         Ui.Button(panel, "gridloHomeButton", "Home", new Vector2(-420, -880), new Vector2(180, 90),
-            Palette.ButtonNeutral, Palette.Ink, 38, c.UIManager.BackHomeButton);
-        gridlo.dailyStatsButtonObject = panel.AddChild("dailyStatsButtonObject");
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, c.UIManager.BackHomeButton);
+        // Shown in daily games only.
+        gridlo.dailyStatsButtonObject = Ui.Button(panel, "dailyStatsButtonObject", "Stats", new Vector2(420, -880), new Vector2(180, 90),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, gridlo.DailyStatsPanelOpen).SceneObject;
+        gridlo.dailyStatsButtonObject.SetActive(false);
         gridlo.definitionLinkHintObject = panel.AddChild("definitionLinkHintObject");
     }
 }

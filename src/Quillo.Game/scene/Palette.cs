@@ -2,22 +2,44 @@ using Quillo.Engine.UI;
 
 namespace Quillo.Game.Scenes;
 
-/// <summary>The game's colours: calm, warm background, soft ink, one accent.</summary>
+/// <summary>
+/// The game's one palette: cool greys from the background to the ink, one green for the accent and the right
+/// letters, orange and gold as the only warm colours. Neutral buttons and keys share one grey, so no button
+/// looks disabled beside another.
+/// </summary>
 public static class Palette
 {
-    public static readonly Colour Background = Colour.FromRgb(247, 244, 238);
-    public static readonly Colour Ink = Colour.FromRgb(38, 42, 48);
-    public static readonly Colour SoftInk = Colour.FromRgb(108, 112, 120);
-    public static readonly Colour Accent = Colour.FromRgb(76, 154, 110);
-    public static readonly Colour AccentInk = Colour.White;
+    public static readonly Colour Background = Colour.FromRgb(243, 245, 248);
     public static readonly Colour Surface = Colour.White;
-    public static readonly Colour Shade = Colour.FromRgb(20, 24, 30, 120);
-    public static readonly Colour ButtonNeutral = Colour.FromRgb(226, 222, 214);
+    public static readonly Colour Ink = Colour.FromRgb(30, 34, 42);
+    public static readonly Colour SoftInk = Colour.FromRgb(92, 99, 112);
+    public static readonly Colour Shade = Colour.FromRgb(16, 20, 28, 140);
 
     // The grid game's tiles and keys; white letters read on the three strong ones.
-    public static readonly Colour TileGreen = Colour.FromRgb(84, 160, 100);
-    public static readonly Colour TileOrange = Colour.FromRgb(226, 130, 44);
-    public static readonly Colour TileGrey = Colour.FromRgb(98, 102, 110);
-    public static readonly Colour TileLightGrey = Colour.FromRgb(216, 218, 222);
-    public static readonly Colour NightBackground = Colour.FromRgb(30, 33, 38);
+    public static readonly Colour TileGreen = Colour.FromRgb(70, 152, 96);
+    public static readonly Colour TileOrange = Colour.FromRgb(226, 138, 46);
+    public static readonly Colour TileGrey = Colour.FromRgb(108, 114, 126);
+    public static readonly Colour TileLightGrey = Colour.FromRgb(214, 218, 226);
+    public static readonly Colour NightBackground = Colour.FromRgb(28, 31, 38);
+
+    public static readonly Colour Accent = TileGreen;
+    public static readonly Colour AccentInk = Colour.White;
+
+    /// <summary>Secondary buttons, and Enter and Delete: the same grey as the letter keys.</summary>
+    public static readonly Colour ButtonNeutral = TileLightGrey;
+
+    /// <summary>The empty part of a bar.</summary>
+    public static readonly Colour Track = Colour.FromRgb(229, 232, 238);
+
+    /// <summary>The row being typed: a faint darkening of its tiles, and a line under each.</summary>
+    public static readonly Colour TypingRowShade = Colour.FromRgb(30, 34, 42, 26);
+
+    /// <summary>The error line's box: dark, so a refused row cannot be missed.</summary>
+    public static readonly Colour Notice = Ink;
+
+    // The result pictures.
+    public static readonly Colour Gold = Colour.FromRgb(244, 186, 48);
+    public static readonly Colour GoldDeep = Colour.FromRgb(200, 138, 22);
+    public static readonly Colour SadFace = Colour.FromRgb(134, 152, 184);
+    public static readonly Colour SadFaceInk = Colour.FromRgb(44, 52, 70);
 }

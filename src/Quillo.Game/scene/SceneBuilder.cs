@@ -30,6 +30,7 @@ public static class SceneBuilder
         controllers.Gridlo.helpPanel = help;
         DifficultyWindow.Build(windows, controllers.Gridlo);
         ResultWindows.Build(windows, controllers);
+        StatisticsWindow.Build(windows, controllers.Gridlo);
         LeaveGameWindow.Build(windows, controllers);
         TrackShown(world.Shown, controllers);
         return new GameScene(root, controllers, home, help);

@@ -25,7 +25,8 @@ public static class Ui
         return label;
     }
 
-    private static SceneObject Place(SceneObject parent, string name, Vector2 position, Vector2 size)
+    /// <summary>An empty object of the given place and size.</summary>
+    public static SceneObject Place(SceneObject parent, string name, Vector2 position, Vector2 size)
     {
         var obj = parent.AddChild(name);
         obj.Transform.LocalPosition = position;
