@@ -118,4 +118,8 @@ public sealed partial class Gridlo
         lastDailyWinDateIso = DateText(puzzleDate);
         dailyStreakMax = Math.Max(dailyStreakMax, dailyStreak);
     }
+
+    // Over games started, so a daily game in progress lowers the figure.
+    private float GetDailyWinPercent() =>
+        dailyPuzzlesStarted >= 1 ? (float)dailyPuzzlesSolved / dailyPuzzlesStarted * 100f : 0f;
 }
