@@ -2,20 +2,27 @@ using Quillo.Engine.Scene;
 
 namespace Quillo.Game;
 
-/// <summary>Keeps the player's progress in the save file.</summary>
+/// <summary>
+/// Keeps the grid game's progress, statistics and settings and the saved game day in the save file, with a
+/// backup copy that only the two-minute autosave writes. Split by concern: start-up and life cycle, the
+/// files, the record's table and its copies.
+/// </summary>
 public sealed partial class SaveLoad : Component
 {
+    public const int FrameRate = 60;
+    public const int FormatVersion = 62;
+    public const double AutoSaveSeconds = 120;
+
+    /// <summary>Files of this version or older came before the update notes were shown.</summary>
+    public const int UpdateNotesVersion = 37;
+
+    public const int CustomDifficulties = 10;
+
     public Main main = null!;
     public Gridlo gridlo = null!;
     public Notifications notifications = null!;
-
-    /// <summary>Copies the daily game on screen into its slots, then writes the record.</summary>
-    public void Save()
-    {
-        if (gridlo.isDailyPuzzleBool) gridlo.DailyGridloSave();
-        WriteRecord();
-    }
-
-    // The save file itself comes with the save format; until then progress lives in memory.
-    partial void WriteRecord();
+    public bool saveSuccessfullBool;
+    public string saveLocation = "";
+    public int versionNumber;
+    public bool loadingBackupBool;
 }
