@@ -3,12 +3,13 @@ namespace Quillo.Engine.Save;
 /// <summary>What a member of a saved record holds, and so how it is written and checked when read.</summary>
 public enum MemberKind
 {
-    Int32,
+    /// <summary>A signed 32-bit integer.</summary>
+    Number,
     Boolean,
     DateTime,
     Text,
     TextArray,
-    Int32Array,
+    NumberArray,
     BooleanArray,
     DateTimeArray,
 }

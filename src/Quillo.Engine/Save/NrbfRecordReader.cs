@@ -43,12 +43,12 @@ public static class NrbfRecordReader
 
     private static object? Value(RecordMember member, object? raw) => member.Kind switch
     {
-        MemberKind.Int32 => raw is int ? raw : throw Mismatch(member, raw),
+        MemberKind.Number => raw is int ? raw : throw Mismatch(member, raw),
         MemberKind.Boolean => raw is bool ? raw : throw Mismatch(member, raw),
         MemberKind.DateTime => raw is DateTime ? raw : throw Mismatch(member, raw),
         MemberKind.Text => raw is null or string ? raw : throw Mismatch(member, raw),
         MemberKind.TextArray => Elements<string?>(member, raw),
-        MemberKind.Int32Array => Elements<int>(member, raw),
+        MemberKind.NumberArray => Elements<int>(member, raw),
         MemberKind.BooleanArray => Elements<bool>(member, raw),
         _ => Elements<DateTime>(member, raw),
     };

@@ -73,7 +73,7 @@ public sealed class NrbfRecordWriter : IDisposable
             var value = values[i];
             switch (m.Kind)
             {
-                case MemberKind.Int32: _out.Write(Expect<int>(m, value)); break;
+                case MemberKind.Number: _out.Write(Expect<int>(m, value)); break;
                 case MemberKind.Boolean: _out.Write(Expect<bool>(m, value)); break;
                 case MemberKind.DateTime: _out.Write(DateTimeWord(Expect<DateTime>(m, value))); break;
                 case MemberKind.Text: Text(ExpectOrNull<string>(m, value)); break;
@@ -188,7 +188,7 @@ public sealed class NrbfRecordWriter : IDisposable
 
     private static byte BinaryType(MemberKind kind) => kind switch
     {
-        MemberKind.Int32 or MemberKind.Boolean or MemberKind.DateTime => BinaryPrimitive,
+        MemberKind.Number or MemberKind.Boolean or MemberKind.DateTime => BinaryPrimitive,
         MemberKind.Text => BinaryString,
         MemberKind.TextArray => BinaryStringArray,
         _ => BinaryPrimitiveArray,
@@ -196,7 +196,7 @@ public sealed class NrbfRecordWriter : IDisposable
 
     private static byte? PrimitiveType(MemberKind kind) => kind switch
     {
-        MemberKind.Int32 or MemberKind.Int32Array => PrimitiveInt32,
+        MemberKind.Number or MemberKind.NumberArray => PrimitiveInt32,
         MemberKind.Boolean or MemberKind.BooleanArray => PrimitiveBoolean,
         MemberKind.DateTime or MemberKind.DateTimeArray => PrimitiveDateTime,
         _ => null,
@@ -211,7 +211,7 @@ public sealed class NrbfRecordWriter : IDisposable
     private static Array ExpectArray(RecordMember member, object value) => member.Kind switch
     {
         MemberKind.TextArray => Expect<string?[]>(member, value),
-        MemberKind.Int32Array => Expect<int[]>(member, value),
+        MemberKind.NumberArray => Expect<int[]>(member, value),
         MemberKind.BooleanArray => Expect<bool[]>(member, value),
         _ => Expect<DateTime[]>(member, value),
     };

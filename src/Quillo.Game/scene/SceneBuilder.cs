@@ -32,6 +32,9 @@ public static class SceneBuilder
         ResultWindows.Build(windows, controllers);
         StatisticsWindow.Build(windows, controllers.Gridlo);
         LeaveGameWindow.Build(windows, controllers);
+        // Loading an old save shows it; its look comes with the other panels.
+        controllers.Gridlo.UpdateNotesPanel = windows.AddChild("UpdateNotesPanel");
+        controllers.Gridlo.UpdateNotesPanel.SetActive(false);
         TrackShown(world.Shown, controllers);
         return new GameScene(root, controllers, home, help);
     }

@@ -9,6 +9,11 @@ public sealed partial class SaveLoad
     public override void Awake()
     {
         Time.TargetFrameRate = FrameRate;
+        notifications.Initialize();
+        notifications.CancelNotifications();
+        // A key that is not set is reported by the settings source; the service starts without it.
+        var settings = World.Services.Settings;
+        World.Services.InstallAttribution.Start(settings.AttributionDeveloperKey ?? "", settings.StoreAppId ?? "");
         saveLocation = getDefaultSaveLocation();
         if (File.Exists(getDefaultSaveLocation()))
         {
@@ -39,8 +44,18 @@ public sealed partial class SaveLoad
 
     public override void OnApplicationPause(bool paused)
     {
-        if (paused) Save();
+        if (!paused)
+        {
+            notifications.CancelNotifications();
+            return;
+        }
+        Save();
+        notifications.NewPushNotificationScheduled();
     }
 
-    public override void OnApplicationQuit() => Save();
+    public override void OnApplicationQuit()
+    {
+        Save();
+        notifications.NewPushNotificationScheduled();
+    }
 }

@@ -34,7 +34,7 @@ public sealed partial class SaveLoad
             s => ref s.gridlo.lastDailyWinDateIso!, optional: true),
         Int(nameof(PlayerData.customPuzzlesStarted), r => ref r.customPuzzlesStarted, s => ref s.gridlo.customPuzzlesStarted),
         Int(nameof(PlayerData.customPuzzlesSolved), r => ref r.customPuzzlesSolved, s => ref s.gridlo.customPuzzlesSolved),
-        Array(nameof(PlayerData.customPuzzleDifficultySolved), MemberKind.Int32Array, SaveCopy.Counters,
+        Array(nameof(PlayerData.customPuzzleDifficultySolved), MemberKind.NumberArray, SaveCopy.Counters,
             r => ref r.customPuzzleDifficultySolved, s => ref s.gridlo.customPuzzleDifficultySolved),
         Array(nameof(PlayerData.wordToGuessDailyHistory), MemberKind.TextArray, SaveCopy.History,
             r => ref r.wordToGuessDailyHistory, s => ref s.gridlo.wordToGuessDailyHistory!),
@@ -42,9 +42,9 @@ public sealed partial class SaveLoad
             r => ref r.dailyDateHistory, s => ref s.gridlo.dailyDateHistory),
         Array(nameof(PlayerData.winDailyHistory), MemberKind.BooleanArray, SaveCopy.History,
             r => ref r.winDailyHistory, s => ref s.gridlo.winDailyHistory),
-        Array(nameof(PlayerData.rowCompletedDailyHistory), MemberKind.Int32Array, SaveCopy.History,
+        Array(nameof(PlayerData.rowCompletedDailyHistory), MemberKind.NumberArray, SaveCopy.History,
             r => ref r.rowCompletedDailyHistory, s => ref s.gridlo.rowCompletedDailyHistory),
-        new SaveField<int>(new(nameof(PlayerData.dailyIntHistory), MemberKind.Int32), SaveCopy.HistoryCount,
+        new SaveField<int>(new(nameof(PlayerData.dailyIntHistory), MemberKind.Number), SaveCopy.HistoryCount,
             r => ref r.dailyIntHistory, s => ref s.gridlo.dailyIntHistory, (filled, copied) => Math.Clamp(filled, 0, copied)),
         Flag(nameof(PlayerData.ratedBool), r => ref r.ratedBool, s => ref s.gridlo.ratedBool),
         Int(nameof(PlayerData.rateGameAskCount), r => ref r.rateGameAskCount, s => ref s.gridlo.rateGameAskCount),
@@ -58,7 +58,7 @@ public sealed partial class SaveLoad
     public static readonly RecordLayout Layout = new(RecordClassName, [.. Members.Select(m => m.Format)]);
 
     private static SaveField<int> Int(string name, FieldRef<PlayerData, int> record, FieldRef<SaveLoad, int> live) =>
-        new(new(name, MemberKind.Int32), SaveCopy.Field, record, live);
+        new(new(name, MemberKind.Number), SaveCopy.Field, record, live);
 
     private static SaveField<bool> Flag(string name, FieldRef<PlayerData, bool> record, FieldRef<SaveLoad, bool> live) =>
         new(new(name, MemberKind.Boolean), SaveCopy.Field, record, live);

@@ -143,7 +143,10 @@ public sealed class RecordsTests : IDisposable
 
         RecordDaily(5, win: true);
 
-        Assert.Equal(["Arrays de histórico diário não foram configurados."], _game.Host.Log.Errors);
+        // The save that follows the record cannot copy a history that is not there, and says so.
+        Assert.Collection(_game.Host.Log.Errors,
+            e => Assert.Equal("Arrays de histórico diário não foram configurados.", e),
+            e => Assert.StartsWith("Save Error at '", e));
         Assert.Equal((1, 1, "2026-01-05"), (Gridlo.dailyPuzzlesSolved, Gridlo.dailyStreak, Gridlo.lastRecordedDailyPuzzleDateIso));
     }
 
@@ -154,7 +157,9 @@ public sealed class RecordsTests : IDisposable
 
         RecordDaily(5, win: false);
 
-        Assert.Equal(["Histórico diário possui capacidade zero."], _game.Host.Log.Errors);
+        Assert.Collection(_game.Host.Log.Errors,
+            e => Assert.Equal("Histórico diário possui capacidade zero.", e),
+            e => Assert.StartsWith("Save Error at '", e));
         Assert.Equal(0, Gridlo.dailyIntHistory);
         Assert.Equal("2026-01-05", Gridlo.lastRecordedDailyPuzzleDateIso);
     }
