@@ -10,6 +10,7 @@ public static class KeyNames
     {
         >= KeyboardKey.A and <= KeyboardKey.Z => ((char)('a' + (key - (int)KeyboardKey.A))).ToString(),
         KeyboardKey.Backspace => "backspace",
+        KeyboardKey.Delete => "delete",
         KeyboardKey.Enter => "return",
         KeyboardKey.KpEnter => "enter",
         KeyboardKey.Escape => "escape",

@@ -45,6 +45,7 @@ public sealed class HostPartsTests
     [InlineData(KeyboardKey.Q, "q")]
     [InlineData(KeyboardKey.Z, "z")]
     [InlineData(KeyboardKey.Backspace, "backspace")]
+    [InlineData(KeyboardKey.Delete, "delete")]
     [InlineData(KeyboardKey.Enter, "return")]
     [InlineData(KeyboardKey.KpEnter, "enter")]
     [InlineData(KeyboardKey.Escape, "escape")]

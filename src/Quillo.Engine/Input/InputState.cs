@@ -1,6 +1,6 @@
 namespace Quillo.Engine.Input;
 
-/// <summary>The keys pressed this frame, by name: "a".."z", "backspace", "return", "enter", "escape".</summary>
+/// <summary>The keys pressed this frame, by name: "a".."z", "backspace", "delete", "return", "enter", "escape".</summary>
 public sealed class InputState
 {
     private readonly HashSet<string> _pressed = [];

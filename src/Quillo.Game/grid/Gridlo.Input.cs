@@ -10,11 +10,11 @@ public sealed partial class Gridlo
     private static readonly string[] LetterKeys =
         Enumerable.Range(0, Letters).Select(code => ((char)('a' + code)).ToString()).ToArray();
 
-    /// <summary>The hardware keys: one action a frame, a letter before Backspace before Enter.</summary>
+    /// <summary>The hardware keys: one action a frame, a letter before Backspace (or Delete) before Enter.</summary>
     public override void Update()
     {
-        // Keys typed on another screen would land on a hidden board.
-        if (gameOverBool || !gridloGamePanel.ActiveInHierarchy) return;
+        // Keys typed on another screen, or behind a window the player must answer first, would land on a board they cannot see.
+        if (gameOverBool || !World.Shown.IsShown(gridloGamePanel) || World.Shown.AnythingOver) return;
 
         for (var code = 0; code < Letters; code++)
         {
@@ -24,7 +24,8 @@ public sealed partial class Gridlo
             LetterPressed();
             return;
         }
-        if (Input.GetKeyDown("backspace"))
+        // The on-screen key reads DEL, so both delete keys of a desktop keyboard take a letter out.
+        if (Input.GetKeyDown("backspace") || Input.GetKeyDown("delete"))
         {
             DeleteLetter();
         }

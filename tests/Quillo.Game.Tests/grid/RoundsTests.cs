@@ -53,6 +53,7 @@ public sealed class RoundsTests : IDisposable
     public void The_daily_button_resumes_the_same_board_and_word_without_counting_a_second_start()
     {
         _game.Host.Tap("dailyGridloButton");
+        _game.Host.Tap("helpCloseButton");
         var word = Gridlo.wordToGuess;
         var guess = word == "CRANE" ? "SLATE" : "CRANE";
         _game.Send(guess);
@@ -77,6 +78,7 @@ public sealed class RoundsTests : IDisposable
     public void A_resumed_finished_daily_game_shows_its_solution()
     {
         _game.Host.Tap("dailyGridloButton");
+        _game.Host.Tap("helpCloseButton");
         _game.Send(Gridlo.wordToGuess);
         _game.Host.Seconds(2);
         Gridlo.winPanel.Close(false);

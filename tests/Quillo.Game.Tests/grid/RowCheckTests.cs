@@ -90,8 +90,10 @@ public sealed class RowCheckTests : IDisposable
     [InlineData("z b", "CRB", false)]
     [InlineData("backspace enter", "C", false)]
     [InlineData("backspace a", "CRA", false)]
+    [InlineData("delete", "C", false)]
+    [InlineData("delete return", "C", false)]
     [InlineData("enter", "CR", true)]
-    public void One_key_acts_in_a_frame_a_letter_before_backspace_before_enter(string keys, string row, bool checkedRow)
+    public void One_key_acts_in_a_frame_a_letter_before_backspace_or_delete_before_enter(string keys, string row, bool checkedRow)
     {
         _board.Board("THREE");
         _board.Type("CR");
@@ -135,6 +137,26 @@ public sealed class RowCheckTests : IDisposable
         _board.Host.Press("return");
 
         Assert.Equal("CR", Gridlo.currentWordString);
+        Assert.DoesNotContain("Checking Row", _board.Host.Log.Infos);
+    }
+
+    [Theory]
+    [InlineData("helpPanel")]
+    [InlineData("exitPuzzlePanel")]
+    [InlineData("dailyWordErrorPanel")]
+    public void Keys_pressed_behind_a_window_or_notice_leave_the_board_alone(string over)
+    {
+        _board.Board("THREE");
+        _board.Type("CR");
+        var window = new[] { Gridlo.helpPanel, Gridlo.exitPuzzlePanel }.FirstOrDefault(w => w.SceneObject.Name == over);
+        if (window is null) Gridlo.dailyWordErrorPanel.SetActive(true);
+        else window.Open(true);
+
+        _board.Type("ANE");
+        _board.Host.Press("backspace");
+        _board.Host.Press("return");
+
+        Assert.Equal(("CR", 2), (Gridlo.currentWordString, Gridlo.columnInt));
         Assert.DoesNotContain("Checking Row", _board.Host.Log.Infos);
     }
 
