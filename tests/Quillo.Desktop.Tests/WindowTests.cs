@@ -32,8 +32,9 @@ public sealed class WindowTests : IDisposable
             // Beside the caption, inside the rounded ends.
             ShowsColour(picture, _layout.Point(button, across: -0.85f), _layout.Component<Image>(button).color);
         }
-        var ink = picture.DarkPixels(_layout.Point("homeTitle", -1, -1), _layout.Point("homeTitle", 1, 1), maxSum: 3 * 70);
-        Assert.True(ink > 100, $"the title area holds only {ink} dark pixels");
+        // The title's tiles, beside their letters.
+        ShowsColour(picture, _layout.Point("homeTitleTile0", across: -0.8f), Palette.TileGreen);
+        ShowsColour(picture, _layout.Point("homeTitleTile3", across: -0.8f), Palette.TileGrey);
     }
 
     [Fact]

@@ -5,8 +5,8 @@ using Quillo.Engine.UI;
 namespace Quillo.Game.Scenes;
 
 /// <summary>
-/// The grid game's screen: the board of tiles, the on-screen keyboard, the error and solution lines, and the
-/// notices of repaired daily words. Laid out for five letters in six rows; the game rescales the board for other sizes.
+/// The grid game's screen: the board of tiles, the on-screen keyboard, the error and solution lines. Laid out
+/// for five letters in six rows; the game rescales the board for other sizes.
 /// </summary>
 public static class GridScreen
 {
@@ -29,7 +29,7 @@ public static class GridScreen
 
     private static readonly Vector2 KeyboardCentre = new(0, 650);
 
-    public static SceneObject Build(SceneObject screens, SceneObject windows, Gridlo gridlo)
+    public static SceneObject Build(SceneObject screens, Gridlo gridlo)
     {
         SetColours(gridlo, screens);
         var panel = Ui.Box(screens, "gridloGamePanel", Vector2.Zero, screens.Transform.Size, Palette.Background);
@@ -43,10 +43,6 @@ public static class GridScreen
         BuildKeyboard(panel, gridlo);
         gridlo.versionNumberText = Ui.Label(panel, "versionNumberText", "", new Vector2(0, 925), new Vector2(400, 40), 26, Palette.SoftInk);
 
-        gridlo.dailyWordErrorPanel = Notice(windows, "dailyWordErrorPanel",
-            "A past daily word was misspelt:\nADPOT is now ADOPT,\nand your game with it counts as a win.");
-        gridlo.dailyWordError2Panel = Notice(windows, "dailyWordError2Panel",
-            "A past daily word could not be\nentered as a guess. Your game\nwith it now counts as a win.");
         panel.SetActive(false);
         return panel;
     }
@@ -157,18 +153,5 @@ public static class GridScreen
         ink.label = label;
         ink.darkInk = Palette.Ink;
         ink.lightInk = Colour.White;
-    }
-
-    // A plain notice over every screen, hidden until a repair of the history shows it.
-    private static SceneObject Notice(SceneObject windows, string name, string text)
-    {
-        var notice = Ui.Box(windows, name, Vector2.Zero, windows.Transform.Size, Palette.Shade);
-        var box = Ui.Box(notice, name + "Box", Vector2.Zero, new Vector2(900, 560), Palette.Surface, 36);
-        Ui.Label(box, name + "Title", "A daily word fixed", new Vector2(0, -190), new Vector2(800, 90), 60, Palette.Ink);
-        Ui.Label(box, name + "Text", text, new Vector2(0, -20), new Vector2(800, 220), 42, Palette.SoftInk);
-        Ui.Button(box, name + "OkButton", "OK", new Vector2(0, 185), new Vector2(360, 120),
-            Palette.Accent, Palette.AccentInk, 54, () => notice.SetActive(false));
-        notice.SetActive(false);
-        return notice;
     }
 }

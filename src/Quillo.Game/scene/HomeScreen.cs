@@ -1,32 +1,86 @@
 using System.Numerics;
 using Quillo.Engine.Scene;
+using Quillo.Engine.UI;
 
 namespace Quillo.Game.Scenes;
 
-/// <summary>The home screen: the title, the date, the daily game with its status, custom games, help and the countdown.</summary>
+/// <summary>
+/// The home screen: the title between the statistics and settings buttons, the date, the stack of game buttons
+/// (the daily game carrying its status line), and the countdown to the next daily word.
+/// </summary>
 public static class HomeScreen
 {
+    // The title, the date and the countdown sit outside the band that the windows' boxes may fill (|y| up to
+    // WindowBand), so no window's edge runs through them; the buttons between are shaded whole by any window.
+    public const float WindowBand = 690;
+
+    private const float TitleY = -815;
+    private const float DateY = -725;
+    private const float CountdownY = 815;
+    private const float ColumnGap = 56;
+
     public static SceneObject Build(SceneObject screens, Controllers c)
     {
         var home = screens.AddChild("homePanel");
         home.Transform.Size = screens.Transform.Size;
-        Ui.Label(home, "homeTitle", "Quillo", new Vector2(0, -620), new Vector2(900, 200), 160, Palette.Ink);
-        Ui.Label(home, "homeSubtitle", "A daily word puzzle", new Vector2(0, -495), new Vector2(900, 80), 50, Palette.SoftInk);
-        c.UIManager.homePanelCurrentDailyPuzzleDateText =
-            Ui.Label(home, "homeDateText", "", new Vector2(0, -400), new Vector2(900, 70), 44, Palette.SoftInk);
-
         var gridlo = c.Gridlo;
-        Ui.Button(home, "dailyGridloButton", "Daily Puzzle", new Vector2(0, -200), new Vector2(720, 180),
-            Palette.Accent, Palette.AccentInk, 68, gridlo.DailyGridloButton);
-        gridlo.inProgressText = Ui.Label(home, "inProgressText", "", new Vector2(0, -75), new Vector2(720, 60), 42, Palette.SoftInk);
-        Ui.Button(home, "customGridloButton", "Custom Game", new Vector2(0, 80), new Vector2(720, 150),
-            Palette.ButtonNeutral, Palette.Ink, 58, gridlo.CustomGridloPanelOpen);
-        Ui.Button(home, "helpButton", "How to play", new Vector2(0, 260), new Vector2(720, 150),
-            Palette.ButtonNeutral, Palette.Ink, 58, gridlo.HelpPanelOpen);
+        var ui = c.UIManager;
 
-        c.UIManager.homePanelNextDailyPuzzleTimeText =
-            Ui.Label(home, "homeNextPuzzleText", "", new Vector2(0, 560), new Vector2(900, 80), 50, Palette.Ink);
-        c.UIManager.homePanel = home;
+        Title(home);
+        HomeIcons.Statistics(home, new Vector2(-440, TitleY), gridlo.DailyStatsPanelOpen);
+        HomeIcons.Settings(home, new Vector2(440, TitleY), ui.SettingsPanelOpen);
+        ui.homePanelCurrentDailyPuzzleDateText =
+            Ui.Label(home, "homeDateText", "", new Vector2(0, DateY), new Vector2(900, 60), TypeScale.Body, Palette.SoftInk);
+
+        var column = new HomeColumn(home, -WindowBand + 60, WindowBand - 60, ColumnGap);
+        Ui.Label(column.Row("homeTagline", 60), "homeTaglineText", "Guess the hidden word, one row at a time.", Vector2.Zero,
+            RowButton(60), TypeScale.Body, Palette.SoftInk);
+        DailyButton(column.Row("dailyGridloRow", 230), gridlo);
+        Ui.Button(column.Row("customGridloRow", 170), "customGridloButton", "Custom Game", Vector2.Zero, RowButton(170),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.CustomGridloPanelOpen);
+        // The letter-wheel's buttons take a row of their own here, between the two grid games and the help.
+        Ui.Button(column.Row("helpRow", 170), "helpButton", "How to play", Vector2.Zero, RowButton(170),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.HelpPanelOpen);
+        column.Layout();
+
+        ui.homePanelNextDailyPuzzleTimeText =
+            Ui.Label(home, "homeNextPuzzleText", "", new Vector2(0, CountdownY), new Vector2(900, 80), TypeScale.Button, Palette.Ink);
+        ui.homePanel = home;
         return home;
+    }
+
+    // The name spelt in the game's own tiles, coloured as a guess would be.
+    private static void Title(SceneObject home)
+    {
+        const string name = "QUILLO";
+        Colour[] fills = [Palette.TileGreen, Palette.TileGreen, Palette.TileOrange, Palette.TileGrey, Palette.TileGreen, Palette.TileOrange];
+        const float tile = 108;
+        const float gap = 12;
+        var width = (name.Length * tile) + ((name.Length - 1) * gap);
+        var title = home.AddChild("homeTitle");
+        title.Transform.LocalPosition = new Vector2(0, TitleY);
+        title.Transform.Size = new Vector2(width, tile);
+        for (var i = 0; i < name.Length; i++)
+        {
+            var x = (-width / 2) + (tile / 2) + (i * (tile + gap));
+            var box = Ui.Box(title, "homeTitleTile" + i, new Vector2(x, 0), new Vector2(tile), fills[i], 18);
+            Ui.Label(box, "homeTitleLetter" + i, name[i].ToString(), Vector2.Zero, new Vector2(tile), TypeScale.Title, Colour.White);
+        }
+    }
+
+    private static Vector2 RowButton(float height) => new(HomeColumn.RowWidth, height);
+
+    // The status line rides inside the daily button, so an empty one leaves no hole in the stack.
+    private static void DailyButton(SceneObject row, Gridlo gridlo)
+    {
+        var button = Ui.Button(row, "dailyGridloButton", "Daily Puzzle", Vector2.Zero, RowButton(row.Transform.Size.Y),
+            Palette.Accent, Palette.AccentInk, TypeScale.Title, gridlo.DailyGridloButton);
+        var box = button.SceneObject;
+        gridlo.inProgressText = Ui.Label(box, "inProgressText", "", new Vector2(0, 48), new Vector2(HomeColumn.RowWidth - 80, 50),
+            TypeScale.Caption, Palette.AccentInk);
+        var follow = box.AddComponent<CaptionWithStatus>();
+        follow.caption = box.Children[0].GetComponent<TextLabel>()!;
+        follow.status = gridlo.inProgressText;
+        follow.lift = 24;
     }
 }

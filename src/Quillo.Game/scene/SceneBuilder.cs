@@ -21,20 +21,20 @@ public static class SceneBuilder
         var windows = Layer(root, "Windows");
 
         var home = HomeScreen.Build(screens, controllers);
-        GridScreen.Build(screens, windows, controllers.Gridlo);
+        GridScreen.Build(screens, controllers.Gridlo);
         GridScreenControls.Build(controllers);
-        controllers.UIManager.gamePanel = screens.AddChild("gamePanel");
-        controllers.UIManager.gamePanel.SetActive(false);
+        // The letter-wheel screens' places, until that game fills them.
+        controllers.UIManager.gamePanel = Hidden(screens, "gamePanel");
+        controllers.UIManager.rankingsPanel = Hidden(screens, "rankingsPanel");
+        SettingsScreen.Build(screens, controllers.UIManager);
 
         var help = HelpWindow.Build(windows);
         controllers.Gridlo.helpPanel = help;
         DifficultyWindow.Build(windows, controllers.Gridlo);
         ResultWindows.Build(windows, controllers);
         StatisticsWindow.Build(windows, controllers.Gridlo);
-        LeaveGameWindow.Build(windows, controllers);
-        // Loading an old save shows it; its look comes with the other panels.
-        controllers.Gridlo.UpdateNotesPanel = windows.AddChild("UpdateNotesPanel");
-        controllers.Gridlo.UpdateNotesPanel.SetActive(false);
+        ShellPrompts.Build(windows, controllers);
+        StandIns(windows, controllers);
         TrackShown(world.Shown, controllers);
         return new GameScene(root, controllers, home, help);
     }
@@ -45,8 +45,24 @@ public static class SceneBuilder
         shown.Track(c.UIManager.homePanel, ShownKind.Screen);
         shown.Track(c.UIManager.gamePanel, ShownKind.Screen);
         shown.Track(c.Gridlo.gridloGamePanel, ShownKind.Screen);
+        shown.Track(c.UIManager.rankingsPanel, ShownKind.Screen);
+        shown.Track(c.UIManager.settingsPanel, ShownKind.Screen);
+        shown.Track(c.Gridlo.rateGamePanel, ShownKind.Panel);
+        shown.Track(c.Gridlo.UpdateNotesPanel, ShownKind.Panel);
         shown.Track(c.Gridlo.dailyWordErrorPanel, ShownKind.Panel);
         shown.Track(c.Gridlo.dailyWordError2Panel, ShownKind.Panel);
+    }
+
+    // An empty window in the place of the definitions window until it is built, so the back chain can ask it.
+    private static void StandIns(SceneObject windows, Controllers c) =>
+        c.Wordnik.wordnikWindow ??= Ui.Window(windows, "wordnikWindow", new(100, 100));
+
+    private static SceneObject Hidden(SceneObject parent, string name)
+    {
+        var obj = parent.AddChild(name);
+        obj.Transform.Size = parent.Transform.Size;
+        obj.SetActive(false);
+        return obj;
     }
 
     private static SceneObject Layer(SceneObject root, string name)

@@ -27,6 +27,10 @@ public sealed partial class Main : Component
     public TimeSpan timeUntilNextDailyPuzzle;
     public DateTime nextDailyPuzzleDate;
 
+    // The letter-wheel puzzle on its screen, daily or random; cleared when the player goes home from it.
+    public bool randomPuzzleInProgressBool;
+    public bool dailyPuzzleInProgressBool;
+
     public override void Start()
     {
         dayIntOffset = DayOffset;

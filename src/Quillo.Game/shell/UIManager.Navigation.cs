@@ -6,7 +6,7 @@ public sealed partial class UIManager
     /// <summary>Leaves the game on screen: a daily game at once, a finished custom game too, an unfinished one only after asking.</summary>
     public void BackHomeButton()
     {
-        if (gridlo.gridloGamePanel.ActiveInHierarchy)
+        if (Shown(gridlo.gridloGamePanel))
         {
             if (gridlo.isDailyPuzzleBool)
             {
@@ -30,7 +30,10 @@ public sealed partial class UIManager
             saveLoad.Save();
             GamePanelClose();
             HomePanelOpen();
+            main.randomPuzzleInProgressBool = false;
+            main.dailyPuzzleInProgressBool = false;
         }
+        RateGameCheck();
     }
 
     /// <summary>Leaves a custom game for the home screen.</summary>

@@ -1,6 +1,6 @@
 namespace Quillo.Game;
 
-// Showing and hiding the screens, and the home screen's daily status line.
+// Showing and hiding the screens, the home screen's daily status line, the version and quitting.
 public sealed partial class UIManager
 {
     public void HomePanelOpen()
@@ -25,4 +25,18 @@ public sealed partial class UIManager
     public void GamePanelOpen() => gamePanel.SetActive(true);
 
     public void GamePanelClose() => gamePanel.SetActive(false);
+
+    public void RankingsPanelClose() => rankingsPanel.SetActive(false);
+
+    /// <summary>Shows the settings screen over the current one, with the version exactly as the platform gives it.</summary>
+    public void SettingsPanelOpen()
+    {
+        settingsPanel.SetActive(true);
+        settingsVersionText.text = World.Services.AppInfo.Version;
+    }
+
+    public void SettingsPanelClose() => settingsPanel.SetActive(false);
+
+    /// <summary>Asks the host to quit; the save and the reminder follow from its quit path.</summary>
+    public void ExitGame() => World.Services.Quitter.Quit();
 }
