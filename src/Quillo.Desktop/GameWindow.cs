@@ -65,7 +65,7 @@ public sealed class GameWindow(HostOptions options)
         while (world.Time.FrameCount < (options.Frames ?? long.MaxValue))
         {
             if (Raylib.WindowShouldClose()) return "the window was closed";
-            if (game.Services.Quitter.Requested) return "the game asked to quit";
+            if (game.Services.Quitter.Reason is { } asked) return asked;
             _pacer.Begin();
             _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
             var resized = Raylib.IsWindowResized();
@@ -76,6 +76,7 @@ public sealed class GameWindow(HostOptions options)
             var now = Raylib.GetTime();
             world.Step(Math.Clamp(now - last, 0, LongestStep));
             last = now;
+            game.Services.Reminders.ShowDue();
 
             if (drawnFrames < AlwaysDrawnFrames || resized || world.Version != drawnVersion)
             {
@@ -106,6 +107,8 @@ public sealed class GameWindow(HostOptions options)
             }
         }
         game.World.Quit();
+        // What the quit scheduled must still arrive once the game is gone.
+        game.Services.Reminders.HandOver();
         return code;
     }
 

@@ -6,7 +6,7 @@ namespace Quillo.Desktop;
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Quillo [--data-dir DIR] [--frames N] [--screenshot FILE] [--now YYYY-MM-DDTHH:MM:SS] [--seed N]";
+        "usage: Quillo [--data-dir DIR] [--frames N] [--screenshot FILE] [--now YYYY-MM-DDTHH:MM:SS] [--seed N] [--deliver-reminder ID]";
 
     private static readonly string[] TimeFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd"];
 
@@ -21,6 +21,9 @@ public sealed record HostOptions
     public DateTime? Now { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>Show this reminder of the schedule and exit, with no window: what a user timer runs.</summary>
+    public int? DeliverReminder { get; init; }
 
     /// <exception cref="UsageException">An unknown option, a missing value or a value that does not parse.</exception>
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -37,6 +40,7 @@ public sealed record HostOptions
                 "--screenshot" => options with { Screenshot = NonEmpty(name, Value()) },
                 "--now" => options with { Now = LocalTime(name, Value()) },
                 "--seed" => options with { Seed = WholeNumber(name, Value()) },
+                "--deliver-reminder" => options with { DeliverReminder = WholeNumber(name, Value()) },
                 _ => throw new UsageException($"Unknown option {name}."),
             };
         }

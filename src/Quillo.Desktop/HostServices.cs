@@ -1,3 +1,4 @@
+using Quillo.Desktop.Reminders;
 using Quillo.Engine.Platform;
 
 namespace Quillo.Desktop;
@@ -10,13 +11,17 @@ public sealed class HostServices : IDisposable
 
     public HostServices(HostOptions options)
     {
+        Quitter.ListenForSignals();
         var appData = new AppDataFolder(options.DataDir);
         _log = new FileLog(Path.Combine(appData.DataFolder, "quillo.log"));
         _http = new HttpService();
+        var clock = new SystemClock(options.Now);
+        Reminders = new DesktopNotifications(new ReminderFile(appData.DataFolder, _log), new FreedesktopNotifications(_log),
+            new SystemdUserTimers(ReminderDelivery.CommandOfThisGame(), appData.DataFolder, _log), clock);
         Services = new Services
         {
             Log = _log,
-            Clock = new SystemClock(options.Now),
+            Clock = clock,
             Random = new SeededRandom(options.Seed),
             Preferences = new FilePreferences(Path.Combine(appData.DataFolder, "preferences.txt"), _log),
             AppData = appData,
@@ -26,6 +31,7 @@ public sealed class HostServices : IDisposable
             Quitter = Quitter,
             InstallAttribution = new LoggedInstallAttribution(_log),
             Settings = SettingsLoader.Load(_log),
+            Notifications = Reminders,
         };
     }
 
@@ -33,8 +39,12 @@ public sealed class HostServices : IDisposable
 
     public HostQuitter Quitter { get; } = new();
 
+    /// <summary>The reminders: shown by the frame loop while the game runs, handed over to timers when it quits.</summary>
+    public DesktopNotifications Reminders { get; }
+
     public void Dispose()
     {
+        Quitter.Dispose();
         _http.Dispose();
         _log.Dispose();
     }

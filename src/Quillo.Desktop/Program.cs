@@ -1,8 +1,16 @@
 using Quillo.Desktop;
+using Quillo.Desktop.Reminders;
+using Quillo.Engine.Platform;
 
 try
 {
     var options = HostOptions.Parse(args);
+    if (options.DeliverReminder is { } reminder)
+    {
+        // Started by a user timer after the game has quit: no display, no window, no claim on the folder.
+        using var log = new FileLog(null);
+        return ReminderDelivery.Run(AppDataFolder.Resolve(options.DataDir), reminder, new FreedesktopNotifications(log), log);
+    }
     XConnection? probe = null;
     var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable, () => (probe = XConnection.TryOpen()) is not null);
     // The probe stays connected while the game runs: closing it just before raylib connects slows that by ~35 ms.
@@ -13,11 +21,19 @@ try
             Console.Error.WriteLine(problem);
             return ExitCodes.NoDisplay;
         }
-        return new GameWindow(options).Run();
+        // Before the window opens: a folder the game cannot keep its files in, or one another game is using, ends here.
+        var folder = AppDataFolder.Resolve(options.DataDir);
+        using var claim = DataFolderLock.Take(folder);
+        return new GameWindow(options with { DataDir = folder }).Run();
     }
 }
 catch (UsageException e)
 {
     Console.Error.WriteLine($"Quillo: {e.Message} {HostOptions.Usage}");
     return ExitCodes.Usage;
+}
+catch (DataFolderRefusedException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return e.ExitCode;
 }

@@ -5,11 +5,14 @@ public sealed class AppDataFolder : IAppData
 {
     public AppDataFolder(string? folder)
     {
-        DataFolder = folder ?? DefaultFolder();
+        DataFolder = Resolve(folder);
         Directory.CreateDirectory(DataFolder);
     }
 
     public string DataFolder { get; }
+
+    /// <summary>The folder a run with this --data-dir uses.</summary>
+    public static string Resolve(string? folder) => Path.GetFullPath(folder ?? DefaultFolder());
 
     private static string DefaultFolder()
     {

@@ -1,6 +1,9 @@
 namespace Quillo.Engine.Platform;
 
-/// <summary>Writes each line to the console and appends it to a log file; a file that cannot be written is skipped.</summary>
+/// <summary>
+/// Writes each line to the console and to a log file; a file that cannot be written is skipped. Each run starts a
+/// new file and keeps the one before beside it, so the log never grows past two runs.
+/// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
     private readonly StreamWriter? _file;
@@ -11,13 +14,18 @@ public sealed class FileLog : ILog, IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(path, append: true) { AutoFlush = true };
+            if (File.Exists(path)) File.Move(path, PreviousPath(path), overwrite: true);
+            _file = new StreamWriter(path, append: false) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"[warning] log file {path} cannot be written: {e.Message}");
         }
     }
+
+    /// <summary>Where the run before this one left its log: quillo.log becomes quillo.previous.log.</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".previous" + Path.GetExtension(path));
 
     public void Info(string message) => Write("info", message);
     public void Warning(string message) => Write("warning", message);

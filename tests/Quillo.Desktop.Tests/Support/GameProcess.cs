@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quillo.Desktop.Tests.Support;
 
@@ -27,10 +28,15 @@ public sealed class GameProcess : IDisposable
 
     public string DataDir { get; private init; } = "";
 
+    private bool _ownsDataDir;
+
     /// <param name="environment">Variables to set; a null value removes the variable.</param>
-    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    /// <param name="dataDir">A data folder the test keeps (and removes) itself; by default a fresh one of this run's.</param>
+    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null,
+        string? dataDir = null)
     {
-        var dataDir = Directory.CreateTempSubdirectory("quillo-desktop-").FullName;
+        var owned = dataDir is null;
+        dataDir ??= Directory.CreateTempSubdirectory("quillo-desktop-").FullName;
         var start = new ProcessStartInfo(Executable)
         {
             UseShellExecute = false,
@@ -46,7 +52,7 @@ public sealed class GameProcess : IDisposable
             if (value is null) start.Environment.Remove(name);
             else start.Environment[name] = value;
         }
-        return new GameProcess(new Process { StartInfo = start }) { DataDir = dataDir };
+        return new GameProcess(new Process { StartInfo = start }) { DataDir = dataDir, _ownsDataDir = owned };
     }
 
     public IReadOnlyList<string> Output { get { lock (_output) return [.. _output]; } }
@@ -82,11 +88,19 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Sends a signal the way kill does: "-TERM" as a logout or a plain kill, "-INT" as Ctrl-C.</summary>
+    public void Signal(string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { signal, _process.Id.ToString(CultureInfo.InvariantCulture) } })!;
+        kill.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited) _process.Kill(entireProcessTree: true);
         _process.Dispose();
         _lines.Dispose();
+        if (!_ownsDataDir) return;
         try
         {
             Directory.Delete(DataDir, recursive: true);

@@ -1,0 +1,68 @@
+namespace Quillo.Desktop;
+
+/// <summary>
+/// Claims the data folder for this run before any window opens: the folder must exist or be made, take a file,
+/// and not be in use by another game. The claim is an advisory lock on a file in the folder, which the kernel
+/// drops when the process ends, killed or not.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "quillo.lock";
+
+    // What a lock already held elsewhere is reported as: the lock call's EWOULDBLOCK here, a sharing violation on Windows.
+    private const int WouldBlock = 11;
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    private readonly FileStream _lock;
+
+    private DataFolderLock(FileStream held) => _lock = held;
+
+    /// <exception cref="DataFolderRefusedException">The folder cannot be used; its message is the one line to show.</exception>
+    public static DataFolderLock Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw Refused(folder, "it cannot be created", e);
+        }
+        var probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Refused(folder, "it cannot be written", e);
+        }
+        try
+        {
+            // FileShare.None takes an exclusive advisory lock on the open file.
+            return new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate,
+                FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException e) when (e.HResult is WouldBlock or SharingViolation)
+        {
+            throw new DataFolderRefusedException($"Quillo is already running with the data folder {folder}.", ExitCodes.AlreadyRunning);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Refused(folder, "it cannot be written", e);
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static DataFolderRefusedException Refused(string folder, string what, Exception e) =>
+        new($"Quillo cannot use the data folder {folder}: {what} ({Reason(e)}).", ExitCodes.DataFolder);
+
+    private static string Reason(Exception e) => e switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        FileNotFoundException or DirectoryNotFoundException => "no such file or directory",
+        _ => e.Message.TrimEnd('.'),
+    };
+}

@@ -1,0 +1,113 @@
+using Quillo.Engine.Platform;
+
+namespace Quillo.Desktop.Reminders;
+
+/// <summary>
+/// Local notifications on the desktop. The schedule lives in a file in the data folder; while the game runs it
+/// shows what falls due itself, and when it quits it hands what is still due to user timers, which start the
+/// game's one-shot delivery at the time.
+/// </summary>
+public sealed class DesktopNotifications : ILocalNotifications
+{
+    private readonly ReminderFile _file;
+    private readonly INotificationService _service;
+    private readonly IUserTimers _timers;
+    private readonly IClock _clock;
+    private ReminderBook _book;
+
+    // The earliest time a reminder falls due, so the per-frame check is one comparison.
+    private DateTime _nextDue;
+
+    public DesktopNotifications(ReminderFile file, INotificationService service, IUserTimers timers, IClock clock)
+    {
+        _file = file;
+        _service = service;
+        _timers = timers;
+        _clock = clock;
+        _book = file.Read();
+        FindNextDue();
+    }
+
+    public IReadOnlyList<ScheduledReminder> Reminders => _book.Reminders;
+
+    // The desktop service has no channels; the reminder carries what it needs.
+    public void RegisterChannel(NotificationChannel channel) { }
+
+    public int Schedule(LocalNotification notification)
+    {
+        var id = _book.NextId;
+        var reminder = new ScheduledReminder(id, notification.FireTime, notification.Title, notification.Text,
+            notification.SmallIcon, notification.Group, notification.ChannelId);
+        Store(new ReminderBook(id + 1, [.. _book.Reminders, reminder]));
+        return id;
+    }
+
+    public NotificationStatus Status(int id)
+    {
+        var reminder = _book.Reminders.FirstOrDefault(r => r.Id == id);
+        return reminder is null ? NotificationStatus.Unknown
+            : reminder.Shown ? NotificationStatus.Delivered
+            : NotificationStatus.Scheduled;
+    }
+
+    public void Cancel(int id) => Remove(r => r.Id == id);
+
+    public void CancelAll() => Remove(_ => true);
+
+    public void RemoveShown() => Remove(r => r.Shown);
+
+    /// <summary>Shows the reminders that have fallen due while the game runs.</summary>
+    public void ShowDue()
+    {
+        if (_clock.Now < _nextDue) return;
+        var now = _clock.Now;
+        Store(_book with { Reminders = [.. _book.Reminders.Select(r => IsDue(r, now) ? ShowNow(r) : r)] });
+    }
+
+    /// <summary>At quit: what is still due later goes to a user timer; what is due already is shown now.</summary>
+    public void HandOver()
+    {
+        if (!_book.Reminders.Any(r => !r.Shown && r.Timer is null)) return;
+        var now = _clock.Now;
+        Store(_book with
+        {
+            Reminders = [.. _book.Reminders.Select(r =>
+                r.Shown || r.Timer is not null ? r
+                : r.FireTime <= now ? ShowNow(r)
+                : r with { Timer = _timers.Start(r) })],
+        });
+    }
+
+    private static bool IsDue(ScheduledReminder r, DateTime now) => !r.Shown && r.Timer is null && r.FireTime <= now;
+
+    private ScheduledReminder ShowNow(ScheduledReminder r) =>
+        _service.TryShow(r, out var shownAs) ? r with { Shown = true, ShownAs = shownAs } : r with { Shown = true };
+
+    private void Remove(Func<ScheduledReminder, bool> which)
+    {
+        var gone = _book.Reminders.Where(which).ToList();
+        if (gone.Count == 0) return;
+        foreach (var r in gone)
+        {
+            if (r.Timer is { } timer) _timers.Stop(timer);
+            if (r.ShownAs is { } shownAs) _service.Close(shownAs);
+        }
+        Store(_book with { Reminders = [.. _book.Reminders.Where(r => !which(r))] });
+    }
+
+    private void Store(ReminderBook book)
+    {
+        _book = book;
+        _file.Write(book);
+        FindNextDue();
+    }
+
+    private void FindNextDue()
+    {
+        _nextDue = DateTime.MaxValue;
+        foreach (var r in _book.Reminders)
+        {
+            if (!r.Shown && r.Timer is null && r.FireTime < _nextDue) _nextDue = r.FireTime;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quillo.Desktop.Reminders;
+
+/// <summary>The user's service manager, which starts the game's one-shot delivery when a reminder falls due.</summary>
+public interface IUserTimers
+{
+    /// <summary>Starts a timer for the reminder; its name, or null when no service manager answers.</summary>
+    string? Start(ScheduledReminder reminder);
+
+    void Stop(string timer);
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Quillo.Engine.Platform;
+
+namespace Quillo.Desktop.Reminders;
+
+/// <summary>
+/// The reminder schedule in the data folder, read by the game and by the one-shot delivery a user timer starts.
+/// Written whole to a temporary file and renamed over the old one, so a reader never sees half a schedule.
+/// </summary>
+public sealed class ReminderFile(string folder, ILog log)
+{
+    public const string FileName = "reminders.json";
+
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    public string Path { get; } = System.IO.Path.Combine(folder, FileName);
+
+    public string Folder { get; } = folder;
+
+    /// <summary>The schedule; empty when there is no file, and when it is damaged (said once in the log).</summary>
+    public ReminderBook Read()
+    {
+        if (!File.Exists(Path)) return ReminderBook.Empty;
+        try
+        {
+            var book = JsonSerializer.Deserialize<ReminderBook>(File.ReadAllBytes(Path), Json);
+            if (book?.Reminders is null) throw new JsonException("no reminders");
+            // Wall-clock times without a zone, as the game's clock gives them.
+            return book with
+            {
+                Reminders = [.. book.Reminders.Select(r => r with { FireTime = DateTime.SpecifyKind(r.FireTime, DateTimeKind.Local) })],
+            };
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Reminder schedule {Path} cannot be read ({e.GetType().Name}); starting with none");
+            return ReminderBook.Empty;
+        }
+    }
+
+    public void Write(ReminderBook book)
+    {
+        var stored = book with
+        {
+            Reminders = [.. book.Reminders.Select(r => r with { FireTime = DateTime.SpecifyKind(r.FireTime, DateTimeKind.Unspecified) })],
+        };
+        var temp = Path + ".tmp";
+        try
+        {
+            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(stored, Json));
+            File.Move(temp, Path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Reminder schedule {Path} cannot be written: {e.Message}");
+        }
+    }
+}
