@@ -12,22 +12,11 @@ public sealed class ReminderTests : IDisposable
     public void Dispose() => _game?.Dispose();
 
     private TestHost Host => _game!.Host;
-    private Notifications Notifications => _game!.Scene.Controllers.Notifications;
 
-    private void Start(DateTime now, bool off = false)
-    {
-        _game = new GridBoard(now: now);
-        Notifications.notificationsOffBool = off;
-        using var scope = Host.World.Enter();
-        Notifications.Initialize();
-        Notifications.CancelNotifications();
-    }
+    private void Start(DateTime now, bool off = false) =>
+        _game = new GridBoard(now: now, loaded: g => g.saveLoad.notifications.notificationsOffBool = off);
 
-    private void Schedule()
-    {
-        using var scope = Host.World.Enter();
-        Notifications.NewPushNotificationScheduled();
-    }
+    private void Pause() => Host.World.Pause(true);
 
     public static TheoryData<string, bool, string?> Pauses => new()
     {
@@ -48,7 +37,7 @@ public sealed class ReminderTests : IDisposable
         Start(DateTime.Parse(now, CultureInfo.InvariantCulture));
         _game!.Gridlo.gameOverBoolDaily = finished;
 
-        Schedule();
+        Pause();
 
         var scheduled = Host.Notifications.History;
         if (due is null)
@@ -67,8 +56,8 @@ public sealed class ReminderTests : IDisposable
     {
         Start(new DateTime(2026, 3, 10, 22, 30, 0));
 
-        Schedule();
-        Schedule();
+        Pause();
+        Host.World.Quit();
 
         Assert.Equal(2, Host.Notifications.Scheduled.Count);
         Assert.Single(Host.Notifications.Scheduled.Select(n => n.FireTime).Distinct());
@@ -79,10 +68,12 @@ public sealed class ReminderTests : IDisposable
     {
         Start(new DateTime(2026, 3, 10, 22, 30, 0), off: true);
 
-        Schedule();
+        Pause();
+        Host.World.Quit();
 
         Assert.Equal(0, Host.Preferences.GetInt("PushNotifications", 1));
-        Assert.True(Host.Notifications.CancelAllCount >= 1);
+        // Once as the switch goes off, once by the start itself.
+        Assert.Equal(2, Host.Notifications.CancelAllCount);
         Assert.Empty(Host.Notifications.History);
         using var scope = Host.World.Enter();
         Assert.Equal(-1, NotificationManager.ScheduleNotification(60.0, "Quillo", "text"));
@@ -92,11 +83,40 @@ public sealed class ReminderTests : IDisposable
     public void Resuming_cancels_what_is_scheduled()
     {
         Start(new DateTime(2026, 3, 10, 22, 30, 0));
-        Schedule();
+        Pause();
 
-        using (Host.World.Enter()) Notifications.CancelNotifications();
+        Host.World.Pause(false);
 
         Assert.Empty(Host.Notifications.Scheduled);
+        Assert.Single(Host.Notifications.History);
+    }
+
+    [Fact]
+    public void Every_start_cancels_all_and_the_scene_flag_not_the_stored_switch_decides()
+    {
+        _game = new GridBoard(now: new DateTime(2026, 3, 10, 22, 30, 0),
+            loaded: g => g.World.Services.Preferences.SetInt("PushNotifications", 0));
+
+        Assert.Equal(1, Host.Notifications.CancelAllCount);
+        Assert.Equal(1, Host.Preferences.GetInt("PushNotifications", 0));
+        Pause();
+        Assert.Single(Host.Notifications.History);
+    }
+
+    [Fact]
+    public void Before_nine_with_yesterdays_finished_daily_game_still_on_screen_nothing_is_scheduled()
+    {
+        Start(new DateTime(2026, 3, 10, 23, 0, 0));
+        // The finished board on screen: the pause's save copies it into the daily slots first.
+        _game!.Gridlo.isDailyPuzzleBool = true;
+        _game.Gridlo.gameOverBool = true;
+        _game.Gridlo.gameOverBoolDaily = true;
+        Host.Clock.Now = new DateTime(2026, 3, 11, 7, 0, 0);
+
+        Pause();
+
+        Assert.Empty(Host.Notifications.History);
+        Assert.True(_game.Gridlo.gameOverBoolDaily);
     }
 }
 
