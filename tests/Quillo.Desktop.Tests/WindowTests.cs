@@ -19,10 +19,11 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_home_screen_shows_the_title_and_its_buttons_on_the_background()
     {
-        using var game = GameProcess.Start(["--frames", "30", "--screenshot", "a.png", "--now", Now]);
+        using var game = GameProcess.Start(["--frames", "30", "--screenshot", "home.png", "--now", Now]);
 
         Assert.Equal(0, game.WaitForExit());
-        using var picture = new Picture(Path.Combine(game.DataDir, "a.png"));
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, "home.png"));
+        using var picture = new Picture(Path.Combine(game.DataDir, "home.png"));
 
         Assert.Equal((HomeLayout.WindowWidth, HomeLayout.WindowHeight), (picture.Width, picture.Height));
         ShowsColour(picture, (4, 4), Palette.Background);
