@@ -3,26 +3,27 @@ using Quillo.Engine.UI;
 
 namespace Quillo.Desktop;
 
-/// <summary>Lays a label out in its rectangle: lines on '\n', shrunk to fit the width, aligned, the block centred in height.</summary>
+/// <summary>
+/// Lays a label out in its rectangle: lines on '\n', and on word breaks for a wrapping label; shrunk until the
+/// block fits the width and the height, so no text spills out of its box; aligned, the block centred in height.
+/// </summary>
 public sealed class TextPainter(TextFace face)
 {
     private const float LineHeight = 1.2f;
+    private const int FitAttempts = 8;
 
     /// <param name="size">The label's rectangle, centred on the origin of the current transform.</param>
     /// <param name="scale">How much the label's parents scale it.</param>
     public void Paint(TextLabel label, Vector2 size, float scale)
     {
         if (label.text.Length == 0 || label.color.A <= 0) return;
-        var lines = label.text.Split('\n');
         var fontSize = label.fontSize * scale;
-        if (fontSize <= 0) return;
-
-        var widest = lines.Max(line => face.Measure(line, fontSize).X);
-        if (widest > size.X && widest > 0) fontSize *= size.X / widest;
+        if (fontSize <= 0 || size.X <= 0) return;
+        var lines = Fit(label, size, ref fontSize);
 
         var colour = label.color.ToRaylib();
         var lineStep = fontSize * LineHeight;
-        var top = (-((lines.Length - 1) * lineStep) - fontSize) / 2;
+        var top = (-((lines.Count - 1) * lineStep) - fontSize) / 2;
         foreach (var line in lines)
         {
             var width = face.Measure(line, fontSize).X;
@@ -35,5 +36,47 @@ public sealed class TextPainter(TextFace face)
             face.Draw(line, new Vector2(left, top), fontSize, colour);
             top += lineStep;
         }
+    }
+
+    // Wrapping first, at the label's own size; only a block still too wide or too tall is shrunk, and wrapped again.
+    private List<string> Fit(TextLabel label, Vector2 size, ref float fontSize)
+    {
+        var paragraphs = label.text.Split('\n');
+        var lines = new List<string>(paragraphs);
+        for (var attempt = 0; attempt < FitAttempts; attempt++)
+        {
+            lines = label.wrap ? Wrap(paragraphs, fontSize, size.X) : [.. paragraphs];
+            var current = fontSize;
+            var widest = lines.Max(line => face.Measure(line, current).X);
+            if (widest > size.X && widest > 0) fontSize *= size.X / widest;
+            var height = ((lines.Count - 1) * fontSize * LineHeight) + fontSize;
+            if (height <= size.Y || size.Y <= 0) break;
+            fontSize *= Math.Max(0.6f, size.Y / height);
+        }
+        return lines;
+    }
+
+    private List<string> Wrap(string[] paragraphs, float fontSize, float width)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in paragraphs)
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var longer = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && face.Measure(longer, fontSize).X > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else
+                {
+                    line = longer;
+                }
+            }
+            lines.Add(line);
+        }
+        return lines;
     }
 }

@@ -30,6 +30,9 @@ public sealed class JsonTree
     public bool IsArray => _node is JsonArray;
     public bool IsObject => _node is JsonObject;
 
+    /// <summary>JSON null, or a member or element that is not there.</summary>
+    public bool IsNull => _node is null;
+
     /// <summary>Elements of an array, members of an object, 0 for anything else.</summary>
     public int Count => _node switch
     {

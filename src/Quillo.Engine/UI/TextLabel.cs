@@ -9,6 +9,7 @@ public sealed class TextLabel : Component
     private Colour _color = Colour.Black;
     private float _fontSize = 48f;
     private TextAlign _alignment = TextAlign.Center;
+    private bool _wrap;
 
     public string text
     {
@@ -33,5 +34,12 @@ public sealed class TextLabel : Component
     {
         get => _alignment;
         set => SetVisible(ref _alignment, value);
+    }
+
+    /// <summary>Breaks lines between words to fit the width, as well as at '\n'.</summary>
+    public bool wrap
+    {
+        get => _wrap;
+        set => SetVisible(ref _wrap, value);
     }
 }

@@ -43,6 +43,21 @@ public sealed partial class Gridlo
         winPanelCustomOtherPlayersPercentText.text = WholeNumber(shown) + "%";
     }
 
+    /// <summary>The rating prompt's button: rated for good, then the store page.</summary>
+    public void RateGame()
+    {
+        ratedBool = true;
+        rateGamePanel.SetActive(false);
+        saveLoad.Save();
+        var package = World.Services.Settings.PackageId;
+        if (string.IsNullOrEmpty(package))
+        {
+            Log.Warning("The store page cannot be opened: no package id is set.");
+            return;
+        }
+        World.Services.UrlOpener.OpenUrl("market://details?id=" + package);
+    }
+
     public void WinPanelClose() => winPanel.Close(true);
 
     public void GameOverPanelClose() => winPanel.Close(true);

@@ -84,22 +84,27 @@ public static class GridScreen
         gridlo.gridLayout = layout;
     }
 
-    // Shown at the end of a game: a dark band, so the white captions of the light theme read on it.
+    // Shown at the end of a game: a dark band, so the white captions of the light theme read on it. A tap on it looks
+    // the word up; the hint beside the arrow shows until the player has done that twice.
     private static void BuildSolutionLine(SceneObject panel, Gridlo gridlo)
     {
         var band = Ui.Box(panel, "solutionTextObject", SolutionBandCentre, SolutionBandSize, Palette.Ink, 40);
+        Ui.Tappable(band, gridlo.LookUpDefinition);
         gridlo.solutionTextObject = band;
-        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(0, -34), new Vector2(520, 48), 32, Colour.White);
-        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(0, 18), new Vector2(520, 76), 64, Colour.White);
-        gridlo.tapForSolutionText = Ui.Label(band, "tapForSolutionText", "Tap for\nits meaning", new Vector2(200, 0), new Vector2(200, 100), 28, Colour.White);
-        var arrow = Ui.Box(band, "tapForSolutionArrowImage", new Vector2(350, 0), new Vector2(64, 64), Colour.White);
+        gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-110, -36), new Vector2(540, 48),
+            TypeScale.Caption, Colour.White);
+        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-110, 18), new Vector2(540, 76), TypeScale.Tile, Colour.White);
+        var hint = Ui.Place(band, "definitionLinkHintObject", new Vector2(250, 0), new Vector2(180, 110));
+        gridlo.definitionLinkHintObject = hint;
+        gridlo.tapForSolutionText = Ui.Label(hint, "tapForSolutionText", "Tap for\nits meaning", Vector2.Zero, new Vector2(180, 110),
+            TypeScale.Caption, Colour.White);
+        var arrow = Ui.Box(band, "tapForSolutionArrowImage", new Vector2(380, 0), new Vector2(64, 64), Colour.White);
         var arrowImage = arrow.GetComponent<Image>()!;
         arrowImage.sprite = "circle";
+        arrowImage.RaycastTarget = false;
         gridlo.tapForSolutionArrowImage = arrowImage;
-        Ui.Label(arrow, "tapForSolutionArrowText", ">", new Vector2(2, -2), new Vector2(64, 64), 40, Palette.Ink);
-        // The word's meaning cannot be looked up yet, so the band invites no tap.
-        gridlo.tapForSolutionText.SceneObject.SetActive(false);
-        arrow.SetActive(false);
+        Ui.Label(arrow, "tapForSolutionArrowText", ">", new Vector2(2, -2), new Vector2(64, 64), TypeScale.Body, Palette.Ink);
+        hint.SetActive(false);
         band.SetActive(false);
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quillo.Game.Scenes;
 
-/// <summary>The grid screen's way home, and the places of the statistics button and the definition hint.</summary>
+/// <summary>The grid screen's way home, and the statistics button of daily games.</summary>
 public static class GridScreenControls
 {
     public static void Build(Controllers c)
@@ -15,6 +15,5 @@ public static class GridScreenControls
         gridlo.dailyStatsButtonObject = Ui.Button(panel, "dailyStatsButtonObject", "Stats", new Vector2(420, -880), new Vector2(180, 90),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, gridlo.DailyStatsPanelOpen).SceneObject;
         gridlo.dailyStatsButtonObject.SetActive(false);
-        gridlo.definitionLinkHintObject = panel.AddChild("definitionLinkHintObject");
     }
 }

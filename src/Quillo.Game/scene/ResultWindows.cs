@@ -11,9 +11,9 @@ namespace Quillo.Game.Scenes;
 public static class ResultWindows
 {
     private const float PanelWidth = 900;
-    private const float DailyHeight = 1560;
+    private const float DailyHeight = 1660;
     private const float Gap = 30;
-    private const float CustomHeight = 1020;
+    private const float CustomHeight = 1120;
     private const float Picture = 200;
     private const float ButtonHeight = 130;
 
@@ -46,7 +46,7 @@ public static class ResultWindows
         gridlo.winPanelCustom = custom;
     }
 
-    /// <summary>The picture, the title and the solution at the top of the panel; returns the height below them.</summary>
+    /// <summary>The picture, the title, the solution and its look-up at the top of the panel; returns the height below them.</summary>
     private static float Header(PanelWindow window, Gridlo gridlo, string prefix, out Image picture, out TextLabel title)
     {
         var box = window._panel!.SceneObject;
@@ -59,7 +59,9 @@ public static class ResultWindows
             TypeScale.Caption, Palette.SoftInk);
         var word = Ui.Label(box, prefix + "SolutionText", "", new Vector2(0, top + 505), new Vector2(760, 80), TypeScale.Tile, Palette.Ink);
         window.SceneObject.AddComponent<SolutionCopy>().Follow(gridlo, word);
-        return top + 560;
+        Ui.Button(box, prefix + "DefinitionButton", "What does it mean?", new Vector2(0, top + 605), new Vector2(460, 86),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, gridlo.LookUpDefinition);
+        return top + 660;
     }
 
     // See board shows the finished grid; Home leaves it.

@@ -33,8 +33,8 @@ public static class SceneBuilder
         DifficultyWindow.Build(windows, controllers.Gridlo);
         ResultWindows.Build(windows, controllers);
         StatisticsWindow.Build(windows, controllers.Gridlo);
+        DefinitionWindow.Build(windows, controllers);
         ShellPrompts.Build(windows, controllers);
-        StandIns(windows, controllers);
         TrackShown(world.Shown, controllers);
         return new GameScene(root, controllers, home, help);
     }
@@ -52,10 +52,6 @@ public static class SceneBuilder
         shown.Track(c.Gridlo.dailyWordErrorPanel, ShownKind.Panel);
         shown.Track(c.Gridlo.dailyWordError2Panel, ShownKind.Panel);
     }
-
-    // An empty window in the place of the definitions window until it is built, so the back chain can ask it.
-    private static void StandIns(SceneObject windows, Controllers c) =>
-        c.Wordnik.wordnikWindow ??= Ui.Window(windows, "wordnikWindow", new(100, 100));
 
     private static SceneObject Hidden(SceneObject parent, string name)
     {

@@ -40,6 +40,12 @@ public static class Ui
     {
         var obj = Box(parent, name, position, size, fill, Math.Min(size.X, size.Y) * 0.3f);
         Label(obj, name + "Text", caption, Vector2.Zero, size, fontSize, ink);
+        return Tappable(obj, actions);
+    }
+
+    /// <summary>Makes an object a button with the press punch; the actions run in order.</summary>
+    public static Button Tappable(SceneObject obj, params Action[] actions)
+    {
         var button = obj.AddComponent<Button>();
         var punch = obj.AddComponent<ClickButton>();
         button.onClick.Add(punch.Click);

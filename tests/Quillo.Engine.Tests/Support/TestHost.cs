@@ -11,7 +11,8 @@ public sealed class TestHost : IDisposable
 {
     public const double FrameSeconds = 1.0 / 60.0;
 
-    public TestHost(DateTime? now = null, int seed = 1, GameSettings? settings = null)
+    /// <param name="http">The HTTP client, in place of the fake one; the look-up tests pass the real one.</param>
+    public TestHost(DateTime? now = null, int seed = 1, GameSettings? settings = null, IHttp? http = null)
     {
         Clock = new ManualClock(now ?? new DateTime(2026, 3, 10, 12, 0, 0));
         Random = new SeededRandom(seed);
@@ -22,7 +23,7 @@ public sealed class TestHost : IDisposable
             Random = Random,
             Preferences = Preferences,
             AppData = AppData,
-            Http = Http,
+            Http = http ?? Http,
             UrlOpener = UrlOpener,
             AppInfo = new FixedAppInfo("1.0.0"),
             Quitter = Quitter,

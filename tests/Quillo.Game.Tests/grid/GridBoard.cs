@@ -1,3 +1,4 @@
+using Quillo.Engine.Platform;
 using Quillo.Engine.Tests.Support;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
@@ -13,10 +14,10 @@ public sealed class GridBoard : IDisposable
     public static readonly DateTime Noon = new(2026, 3, 10, 12, 0, 0);
 
     /// <param name="loaded">Runs before the first frame, in the place of the save file.</param>
-    public GridBoard(int seed = 1, Action<Gridlo>? loaded = null, DateTime? now = null)
+    public GridBoard(int seed = 1, Action<Gridlo>? loaded = null, DateTime? now = null, GameSettings? settings = null, IHttp? http = null)
     {
         IntSelect.numberInt = 0;
-        Host = new TestHost(now ?? Noon, seed);
+        Host = new TestHost(now ?? Noon, seed, settings, http);
         Scene = SceneBuilder.Build(Host.World);
         loaded?.Invoke(Gridlo);
         Host.Frames(1);

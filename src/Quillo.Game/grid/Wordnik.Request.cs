@@ -1,0 +1,74 @@
+using System.Collections;
+using Quillo.Engine.Routines;
+
+namespace Quillo.Game;
+
+// The request to the dictionary service and what its outcome does to the window.
+public sealed partial class Wordnik
+{
+    private const string DefinitionsQuery =
+        "/definitions?limit=200&includeRelated=false&&sourceDictionaries=wiktionary&useCanonical=false&includeTags=false&api_key=";
+
+    /// <summary>No reply within this many seconds ends the look-up as failed.</summary>
+    public const double TimeoutSeconds = 15;
+
+    // The routine of one look-up; every look-up runs its own, and the reply that comes last decides what shows.
+    private IEnumerator GetWordAudio(string word)
+    {
+        loadingBool = true;
+        failedToLoadBool = false;
+        loadingObject.SetActive(true);
+        (definition1, definition2, definition3) = ("", "", "");
+        (partOfSpeech1, partOfSpeech2, partOfSpeech3) = ("", "", "");
+
+        var baseAddress = World.Services.Settings.DictionaryServiceBaseAddress;
+        if (APIKey.Length == 0 || string.IsNullOrEmpty(baseAddress))
+        {
+            Log.Warning(APIKey.Length == 0
+                ? "Dictionary look-up failed: no dictionary service key is set."
+                : "Dictionary look-up failed: no dictionary service address is set.");
+            Fail();
+            yield break;
+        }
+
+        URLString = baseAddress + "/v4/word.json/" + word + DefinitionsQuery + APIKey;
+        var request = World.Services.Http.Get(URLString);
+        var deadline = Time.UnscaledTime + TimeoutSeconds;
+        yield return new WaitUntil(() => request.IsDone || Time.UnscaledTime >= deadline);
+
+        if (!request.IsDone)
+        {
+            Log.Info("Dictionary look-up failed: no reply within 15 s.");
+            Fail();
+        }
+        else if (request.IsHttpError || request.IsNetworkError)
+        {
+            Log.Info(WithoutAddress(request.Error ?? "request failed"));
+            Fail();
+        }
+        else if (!TryLoadDefinitions(request.Text, out var reason))
+        {
+            Log.Info("Dictionary reply could not be read: " + reason);
+            Fail();
+        }
+        else
+        {
+            errorTextObject.SetActive(false);
+            UIUpdate();
+        }
+    }
+
+    private void Fail()
+    {
+        errorTextObject.SetActive(true);
+        failedToLoadBool = true;
+        UIUpdate();
+    }
+
+    // An error text may quote the address it failed on, and the address holds the key.
+    private string WithoutAddress(string error)
+    {
+        var clean = URLString.Length > 0 ? error.Replace(URLString, "(the dictionary request)", StringComparison.Ordinal) : error;
+        return APIKey.Length > 0 ? clean.Replace(APIKey, "(key)", StringComparison.Ordinal) : clean;
+    }
+}
