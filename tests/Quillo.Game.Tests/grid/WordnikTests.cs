@@ -260,8 +260,6 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     [Fact]
     public void Rating_marks_the_game_rated_hides_the_prompt_and_opens_the_store_page()
     {
-        // The prompt belongs to the shell's panels; a stand-in serves where the scene has none yet.
-        _game.Gridlo.rateGamePanel ??= new Engine.Scene.SceneObject(_game.Host.World, "rateGamePanel");
         _game.Gridlo.rateGamePanel.SetActive(true);
 
         _game.Gridlo.RateGame();
