@@ -12,12 +12,19 @@ public sealed partial class Main
     /// <summary>One tick, then a second of scaled time, for ever.</summary>
     public IEnumerator TimeCheckFunction()
     {
+        // Each tick falls due a second after the one before it fell due. Counted from the frame that ran a tick, the
+        // seconds would run late by part of a frame each time, and the countdown would skip a second every couple of minutes.
+        var due = Time.Time;
         while (true)
         {
             TimeCheck();
-            yield return new WaitForSeconds(1);
+            due += 1;
+            yield return new WaitUntil(() => Time.Time >= due - DueTolerance);
         }
     }
+
+    // Frame times summed in doubles land a hair short of the second they add up to.
+    private const double DueTolerance = 1e-9;
 
     public void TimeCheck()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillo.Engine.Tests.Support;
 using Quillo.Game.Scenes;
 using Quillo.Game.Tests.Grid;
@@ -124,7 +125,7 @@ public sealed class DailyClockTests : IDisposable
     public void The_countdown_shows_whole_seconds_to_the_next_four_o_clock(string now, string expected)
     {
         var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
-        SetClock(DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
+        SetClock(DateTime.Parse(now, CultureInfo.InvariantCulture));
         c.Main.TimeCheck();
 
         Assert.Equal(expected, c.UIManager.homePanelNextDailyPuzzleTimeText.text);
@@ -140,6 +141,27 @@ public sealed class DailyClockTests : IDisposable
 
         Host.Seconds(1);
         Assert.Equal("Next Puzzle: 15:59:58", c.UIManager.homePanelNextDailyPuzzleTimeText.text);
+    }
+
+    [Fact]
+    public void The_countdown_shows_every_second_when_frames_do_not_divide_the_second()
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
+        var label = c.UIManager.homePanelNextDailyPuzzleTimeText;
+        var shown = TimeSpan.Parse(label.text["Next Puzzle: ".Length..], CultureInfo.InvariantCulture);
+        const double frame = 0.0171;
+
+        // Five minutes of frames a little longer than a sixtieth of a second.
+        for (var i = 0; i < 300 / frame; i++)
+        {
+            Host.Clock.Advance(TimeSpan.FromSeconds(frame));
+            Host.World.Step(frame);
+            var now = TimeSpan.Parse(label.text["Next Puzzle: ".Length..], CultureInfo.InvariantCulture);
+            if (now == shown) continue;
+            Assert.Equal(shown - TimeSpan.FromSeconds(1), now);
+            shown = now;
+        }
+        Assert.Equal(TimeSpan.Parse("15:54:59", CultureInfo.InvariantCulture), shown);
     }
 
     public static TheoryData<int, int, string?, DateTime> SavedDayCases => new()
