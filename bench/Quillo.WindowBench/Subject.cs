@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Quillo.WindowBench;
 
 /// <summary>A program under measurement: started fresh for each run, watched for its first drawn frame.</summary>
-public sealed class Subject(string name, string executable, Func<string[]> arguments)
+public sealed class Subject(string name, string executable, string title, Func<string[]> arguments)
 {
     private const string FirstFrameLine = "First frame drawn";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
@@ -13,6 +13,9 @@ public sealed class Subject(string name, string executable, Func<string[]> argum
     private const double TicksPerSecond = 100;
 
     public string Name => name;
+
+    /// <summary>The title of its window, as X knows it.</summary>
+    public string Title => title;
 
     /// <summary>Starts the program and returns it once it has drawn its first frame, with the time that took.</summary>
     public async Task<(Process Process, TimeSpan ToFirstFrame)> StartAsync()
