@@ -6,9 +6,13 @@ namespace Quillo.Desktop;
 public sealed record HostOptions
 {
     public const string Usage =
-        "usage: Quillo [--data-dir DIR] [--frames N] [--screenshot FILE] [--now YYYY-MM-DDTHH:MM:SS] [--seed N] [--deliver-reminder ID]";
+        "usage: Quillo [--help] [--data-dir DIR] [--frames N] [--screenshot FILE] [--now YYYY-MM-DDTHH:MM:SS] [--seed N] [--deliver-reminder ID]";
 
-    private static readonly string[] TimeFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd"];
+    // A date alone is no time: it would quietly start the clock at midnight.
+    private static readonly string[] TimeFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm"];
+
+    /// <summary>Print the usage and run nothing.</summary>
+    public bool Help { get; init; }
 
     public string? DataDir { get; init; }
 
@@ -35,6 +39,7 @@ public sealed record HostOptions
             string Value() => i + 1 < args.Count ? args[++i] : throw new UsageException($"{name} needs a value.");
             options = name switch
             {
+                "--help" or "-h" => options with { Help = true },
                 "--data-dir" => options with { DataDir = NonEmpty(name, Value()) },
                 "--frames" => options with { Frames = PositiveCount(name, Value()) },
                 "--screenshot" => options with { Screenshot = NonEmpty(name, Value()) },

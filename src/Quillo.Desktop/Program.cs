@@ -5,6 +5,11 @@ using Quillo.Engine.Platform;
 try
 {
     var options = HostOptions.Parse(args);
+    if (options.Help)
+    {
+        Console.WriteLine(HostOptions.Usage);
+        return ExitCodes.Ok;
+    }
     if (options.DeliverReminder is { } reminder)
     {
         // Started by a user timer after the game has quit: no display, no window, no claim on the folder.

@@ -39,12 +39,26 @@ public sealed class CommandLineTests
     [InlineData("--seed takes a whole number, not \"1.5\".", "--seed", "1.5")]
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-03-10T12:00:00Z\".", "--now", "2026-03-10T12:00:00Z")]
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-02-30T12:00:00\".", "--now", "2026-02-30T12:00:00")]
+    [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-12-27\".", "--now", "2026-12-27")]
     [InlineData("--data-dir needs a value.", "--data-dir", "")]
     public void A_command_line_that_cannot_be_used_is_refused_with_its_reason(string reason, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => HostOptions.Parse(args));
 
         Assert.Equal(reason, e.Message);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--frames", "30", "-h")]
+    public void Help_prints_the_usage_and_exits_0_without_opening_a_window(params string[] args)
+    {
+        using var game = GameProcess.Start(args, NoDisplay);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal([HostOptions.Usage], game.Output);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]
@@ -58,6 +72,39 @@ public sealed class CommandLineTests
         var line = Assert.Single(game.Errors);
         Assert.StartsWith("Quillo: ", line);
         Assert.Contains(HostOptions.Usage, line);
+    }
+
+    [Fact]
+    public void A_start_up_that_fails_ends_in_one_line_and_a_non_zero_exit_code()
+    {
+        XDisplay.Require();
+        // A data folder that cannot be made: its parent is a file.
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            using var game = GameProcess.Start(["--data-dir", Path.Combine(blocker, "saves"), "--frames", "30"]);
+
+            Assert.NotEqual(0, game.WaitForExit());
+            var line = Assert.Single(game.Errors);
+            Assert.StartsWith("Quillo", line);
+            Assert.DoesNotContain(game.Output.Concat(game.Errors), l => l.Contains("Unhandled exception", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_is_reported_in_the_game_s_own_line_only()
+    {
+        XDisplay.Require();
+        // The data folder itself: a folder cannot be written as a file.
+        using var game = GameProcess.Start(["--frames", "5", "--screenshot", "."]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"[error] Screenshot could not be written to {game.DataDir}", game.Output);
+        Assert.DoesNotContain(game.Output.Concat(game.Errors), l => l.Contains("FILEIO", StringComparison.Ordinal));
     }
 
     [Theory]
