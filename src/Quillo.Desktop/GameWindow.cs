@@ -25,15 +25,19 @@ public sealed class GameWindow(HostOptions options)
     private readonly FramePacer _pacer = new();
     private Letterbox _letterbox;
 
+    // The host's frames, drawn or skipped as unchanged; the start-up step before the window opened is not one.
+    private long _frames;
+
     public int Run()
     {
+        RaylibLog.Install();
         var startUp = GameStartUp.Begin(options, StartWidth, StartHeight);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Quillo");
         try
         {
-            using var game = startUp.GetAwaiter().GetResult();
+            if (Finished(startUp) is not { } game) return ExitCodes.Failure;
+            using var _ = game;
             if (!Raylib.IsWindowReady())
             {
                 Console.Error.WriteLine("Quillo could not open a window on this display.");
@@ -46,12 +50,26 @@ public sealed class GameWindow(HostOptions options)
             var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background.ToRaylib());
             FitToWindow(game.World);
             var reason = Loop(game, painter);
-            game.Services.Services.Log.Info($"Quitting after {game.World.Time.FrameCount} frames: {reason}");
+            game.Services.Services.Log.Info($"Quitting after {_frames} frames: {reason}");
             return Finish(game, painter);
         }
         finally
         {
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>The start-up worker's game, or null after one line on what stopped it.</summary>
+    private static GameStartUp? Finished(Task<GameStartUp> startUp)
+    {
+        try
+        {
+            return startUp.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Quillo could not start: {e.Message}");
+            return null;
         }
     }
 
@@ -62,7 +80,7 @@ public sealed class GameWindow(HostOptions options)
         var drawnVersion = -1L;
         var drawnFrames = 0;
         var last = Raylib.GetTime();
-        while (world.Time.FrameCount < (options.Frames ?? long.MaxValue))
+        for (; _frames < (options.Frames ?? long.MaxValue); _frames++)
         {
             if (Raylib.WindowShouldClose()) return "the window was closed";
             if (game.Services.Quitter.Reason is { } asked) return asked;
@@ -86,8 +104,9 @@ public sealed class GameWindow(HostOptions options)
             }
             else
             {
-                Raylib.PollInputEvents();
+                // Asleep first, then the poll: a key that comes in during the sleep is seen in the next frame, not the one after.
                 _pacer.SleepRest();
+                Raylib.PollInputEvents();
             }
         }
         return "the frame limit was reached";

@@ -10,15 +10,18 @@ namespace Quillo.Desktop;
 /// </summary>
 public sealed class InputPump
 {
+    private readonly Queue<string> _keys = new();
     private Vector2? _pressedAt;
 
     public void Deliver(World world, Letterbox letterbox)
     {
-        // The queue, unlike the key-state table, keeps a key that went down and up within one poll.
+        // raylib's queue, unlike its key-state table, keeps a key that went down and up within one poll.
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            if (KeyNames.Of(key) is { } name) world.Input.Press(name);
+            if (KeyNames.Of(key) is { } name) _keys.Enqueue(name);
         }
+        // The board takes one letter a frame; keys typed within one frame go in one a frame, in the order pressed.
+        if (_keys.TryDequeue(out var next)) world.Input.Press(next);
 
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _pressedAt = Raylib.GetMousePosition();
         if (Raylib.IsMouseButtonReleased(MouseButton.Left) && _pressedAt is { } point)

@@ -15,6 +15,7 @@ public sealed class GamePlayTests : IDisposable
     private const int Seed = 7;
 
     // At 60 frames a second: the start, the clicks and keys, the last reveal, the result's delay and its opening, and as much to spare.
+    private const string FramesForOneRow = "540";
     private const string FramesForTwoRows = "720";
     private const string FramesForSixRows = "900";
     private const string FramesForTwoRowsAndClose = "960";
@@ -106,6 +107,30 @@ public sealed class GamePlayTests : IDisposable
         Assert.Contains(Palette.TileOrange, tiles);
         Assert.Contains(Palette.TileGrey, tiles);
         Assert.DoesNotContain(Palette.TileGreen, tiles);
+    }
+
+    [Fact]
+    public void Letters_typed_faster_than_the_frames_all_reach_the_row_in_the_order_typed()
+    {
+        var word = _shadow.DailyWord;
+        // Letters out of alphabetical order, so a row sorted or short of a letter shows other colours.
+        var miss = _shadow.Misses(word).First(w => !w.Order().SequenceEqual(w));
+        using var game = Launch("fast.png", FramesForOneRow);
+
+        Click("dailyGridloButton");
+        Click("helpCloseButton");
+        XDisplay.KeysApart(_window, 10, [.. miss.Select(c => char.ToLowerInvariant(c).ToString()), "Return"]);
+        _shadow.Type(miss);
+        _shadow.Finish();
+
+        Assert.Equal(0, game.WaitForExit());
+        using var picture = new Picture(Path.Combine(game.DataDir, "fast.png"));
+        var row = _shadow.Gridlo.gridTiles.Take(word.Length).ToList();
+        Assert.Contains(Palette.TileOrange, row.Select(_shadow.ColourOf));
+        foreach (var tile in row)
+        {
+            ShowsColour(picture, _shadow.Point(tile.Name, down: -0.75f), _shadow.ColourOf(tile), tile.Name);
+        }
     }
 
     public void Dispose() => _shadow.Dispose();

@@ -69,6 +69,21 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("[info] Quitting after 240 frames: the frame limit was reached", game.Output);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Frames_n_draws_n_frames_and_screenshots_the_last(int frames)
+    {
+        var n = frames.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var game = GameProcess.Start(["--frames", n, "--screenshot", "n.png", "--now", Now]);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("[info] First frame drawn", game.Output);
+        Assert.Contains($"[info] Quitting after {n} frames: the frame limit was reached", game.Output);
+        using var picture = new Picture(Path.Combine(game.DataDir, "n.png"));
+        ShowsColour(picture, _layout.Point("dailyGridloButton", across: -0.85f), _layout.Component<Image>("dailyGridloButton").color);
+    }
+
     public void Dispose() => _layout.Dispose();
 
     private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>

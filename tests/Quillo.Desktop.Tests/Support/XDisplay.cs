@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quillo.Desktop.Tests.Support;
 
@@ -32,8 +33,11 @@ public static class XDisplay
         XdoTool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
 
     /// <summary>Keys typed one after another, a tenth of a second apart.</summary>
-    public static void Key(string window, params string[] keys) =>
-        XdoTool(["windowfocus", "--sync", window, "key", "--delay", "100", .. keys]);
+    public static void Key(string window, params string[] keys) => KeysApart(window, 100, keys);
+
+    /// <summary>Keys typed one after another, so many milliseconds apart.</summary>
+    public static void KeysApart(string window, int milliseconds, params string[] keys) =>
+        XdoTool(["windowfocus", "--sync", window, "key", "--delay", milliseconds.ToString(CultureInfo.InvariantCulture), .. keys]);
 
     private static string XdoTool(params string[] args)
     {
