@@ -45,6 +45,20 @@ public sealed class GameStartUp : IDisposable
             }
         });
 
+    /// <summary>The worker's game, or null after one line on what stopped it: a fault here is no crash to dump.</summary>
+    public static GameStartUp? Await(Task<GameStartUp> startUp, TextWriter errors)
+    {
+        try
+        {
+            return startUp.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            errors.WriteLine($"Quillo could not start: {string.Join(' ', e.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))}");
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         Font?.Dispose();

@@ -36,7 +36,7 @@ public sealed class GameWindow(HostOptions options)
         Raylib.InitWindow(StartWidth, StartHeight, "Quillo");
         try
         {
-            if (Finished(startUp) is not { } game) return ExitCodes.Failure;
+            if (GameStartUp.Await(startUp, Console.Error) is not { } game) return ExitCodes.Failure;
             using var _ = game;
             if (!Raylib.IsWindowReady())
             {
@@ -56,20 +56,6 @@ public sealed class GameWindow(HostOptions options)
         finally
         {
             if (Raylib.IsWindowReady()) Raylib.CloseWindow();
-        }
-    }
-
-    /// <summary>The start-up worker's game, or null after one line on what stopped it.</summary>
-    private static GameStartUp? Finished(Task<GameStartUp> startUp)
-    {
-        try
-        {
-            return startUp.GetAwaiter().GetResult();
-        }
-        catch (Exception e)
-        {
-            Console.Error.WriteLine($"Quillo could not start: {e.Message}");
-            return null;
         }
     }
 

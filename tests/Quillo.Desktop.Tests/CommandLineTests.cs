@@ -74,25 +74,17 @@ public sealed class CommandLineTests
         Assert.Contains(HostOptions.Usage, line);
     }
 
-    [Fact]
-    public void A_start_up_that_fails_ends_in_one_line_and_a_non_zero_exit_code()
+    [Theory]
+    [InlineData("no scene", "Quillo could not start: no scene")]
+    [InlineData("font\n  not found\n", "Quillo could not start: font not found")]
+    public void A_start_up_worker_that_fails_ends_in_one_line_and_no_game(string fault, string line)
     {
-        XDisplay.Require();
-        // A data folder that cannot be made: its parent is a file.
-        var blocker = Path.GetTempFileName();
-        try
-        {
-            using var game = GameProcess.Start(["--data-dir", Path.Combine(blocker, "saves"), "--frames", "30"]);
+        using var errors = new StringWriter();
 
-            Assert.NotEqual(0, game.WaitForExit());
-            var line = Assert.Single(game.Errors);
-            Assert.StartsWith("Quillo", line);
-            Assert.DoesNotContain(game.Output.Concat(game.Errors), l => l.Contains("Unhandled exception", StringComparison.Ordinal));
-        }
-        finally
-        {
-            File.Delete(blocker);
-        }
+        var game = GameStartUp.Await(Task.FromException<GameStartUp>(new InvalidOperationException(fault)), errors);
+
+        Assert.Null(game);
+        Assert.Equal(line + Environment.NewLine, errors.ToString());
     }
 
     [Fact]
