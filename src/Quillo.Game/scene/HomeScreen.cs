@@ -26,7 +26,7 @@ public static class HomeScreen
         var gridlo = c.Gridlo;
         var ui = c.UIManager;
 
-        Title(home);
+        TileWord.Build(home, "homeTitle", "QUILLO", new Vector2(0, TitleY), 108, TypeScale.Title);
         HomeIcons.Statistics(home, new Vector2(-440, TitleY), gridlo.DailyStatsPanelOpen);
         HomeIcons.Settings(home, new Vector2(440, TitleY), ui.SettingsPanelOpen);
         ui.homePanelCurrentDailyPuzzleDateText =
@@ -47,25 +47,6 @@ public static class HomeScreen
             Ui.Label(home, "homeNextPuzzleText", "", new Vector2(0, CountdownY), new Vector2(900, 80), TypeScale.Button, Palette.Ink);
         ui.homePanel = home;
         return home;
-    }
-
-    // The name spelt in the game's own tiles, coloured as a guess would be.
-    private static void Title(SceneObject home)
-    {
-        const string name = "QUILLO";
-        Colour[] fills = [Palette.TileGreen, Palette.TileGreen, Palette.TileOrange, Palette.TileGrey, Palette.TileGreen, Palette.TileOrange];
-        const float tile = 108;
-        const float gap = 12;
-        var width = (name.Length * tile) + ((name.Length - 1) * gap);
-        var title = home.AddChild("homeTitle");
-        title.Transform.LocalPosition = new Vector2(0, TitleY);
-        title.Transform.Size = new Vector2(width, tile);
-        for (var i = 0; i < name.Length; i++)
-        {
-            var x = (-width / 2) + (tile / 2) + (i * (tile + gap));
-            var box = Ui.Box(title, "homeTitleTile" + i, new Vector2(x, 0), new Vector2(tile), fills[i], 18);
-            Ui.Label(box, "homeTitleLetter" + i, name[i].ToString(), Vector2.Zero, new Vector2(tile), TypeScale.Title, Colour.White);
-        }
     }
 
     private static Vector2 RowButton(float height) => new(HomeColumn.RowWidth, height);

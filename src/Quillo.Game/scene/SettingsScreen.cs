@@ -6,7 +6,7 @@ namespace Quillo.Game.Scenes;
 /// <summary>The settings screen, over whatever screen opened it: what the game is, and its version.</summary>
 public static class SettingsScreen
 {
-    private static readonly Vector2 CardSize = new(900, 560);
+    private static readonly Vector2 CardSize = new(900, 580);
 
     public static SceneObject Build(SceneObject screens, UIManager ui)
     {
@@ -15,13 +15,13 @@ public static class SettingsScreen
         Ui.Button(panel, "settingsCloseButton", "Back", new Vector2(-400, -800), new Vector2(200, 100),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, ui.SettingsPanelClose);
 
-        var card = Ui.Box(panel, "settingsAboutCard", new Vector2(0, -360), CardSize, Palette.Surface, 36);
-        Ui.Label(card, "settingsAboutTitle", "Quillo", new Vector2(0, -170), new Vector2(800, 110), TypeScale.Title, Palette.Ink);
+        var card = Ui.Box(panel, "settingsAboutCard", new Vector2(0, -330), CardSize, Palette.Surface, 36);
+        TileWord.Build(card, "settingsLogo", "QUILLO", new Vector2(0, -180), 84, TypeScale.Body);
         Ui.Label(card, "settingsAboutText", "Guess the hidden word, one row at a time.\nA new daily word every day at 04:00.",
-            new Vector2(0, -30), new Vector2(800, 130), TypeScale.Body, Palette.SoftInk);
-        Ui.Label(card, "settingsVersionCaption", "Version", new Vector2(0, 120), new Vector2(800, 50), TypeScale.Caption, Palette.SoftInk);
+            new Vector2(0, -35), new Vector2(800, 130), TypeScale.Body, Palette.SoftInk);
+        Ui.Label(card, "settingsVersionCaption", "Version", new Vector2(0, 110), new Vector2(800, 50), TypeScale.Caption, Palette.SoftInk);
         ui.settingsVersionText =
-            Ui.Label(card, "settingsVersionText", "", new Vector2(0, 185), new Vector2(800, 70), TypeScale.Body, Palette.Ink);
+            Ui.Label(card, "settingsVersionText", "", new Vector2(0, 175), new Vector2(800, 70), TypeScale.Body, Palette.Ink);
 
         panel.SetActive(false);
         ui.settingsPanel = panel;
