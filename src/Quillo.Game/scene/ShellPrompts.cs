@@ -23,7 +23,7 @@ public static class ShellPrompts
         gridlo.rateGamePanel = Dialog.Panel(windows, "rateGamePanel", "Enjoying Quillo?",
             "A rating in the store helps\nother players find the game.",
             new DialogChoice("rateGameLaterButton", "Not now", false, true),
-            new DialogChoice("rateGameButton", "Rate", true, true));
+            new DialogChoice("rateGameButton", "Rate", true, false, gridlo.RateGame));
 
         gridlo.UpdateNotesPanel = Dialog.Panel(windows, "UpdateNotesPanel", "What's new",
             "Quillo has been updated.\nYour daily games, statistics\nand streaks have been kept.",

@@ -101,16 +101,19 @@ public sealed class RatingPromptTests : IDisposable
         Assert.True(Gridlo.gridloGamePanel.ActiveInHierarchy);
     }
 
-    [Fact]
-    public void Not_now_hides_the_prompt()
+    [Theory]
+    [InlineData("rateGameLaterButton", false)]
+    [InlineData("rateGameButton", true)]
+    public void Either_button_hides_the_prompt_and_only_rating_stops_it_for_good(string button, bool rated)
     {
         Gridlo.dailyPuzzlesStarted = 2;
-        _game.UIManager.HomePanelClose();
-        _game.UIManager.GamePanelOpen();
-        _game.UIManager.BackHomeButton();
+        Assert.True(GoHome());
 
-        _game.Host.Tap("rateGameLaterButton");
+        _game.Host.Tap(button);
 
         Assert.False(Gridlo.rateGamePanel.ActiveInHierarchy);
+        Assert.Equal(rated, Gridlo.ratedBool);
+        _game.Host.Clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal(!rated, GoHome());
     }
 }
