@@ -21,6 +21,16 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => _sceneObject = owner;
 
+    /// <summary>A field-by-field copy on another object, not yet woken or started.</summary>
+    internal Component CopyOnto(SceneObject owner)
+    {
+        var copy = (Component)MemberwiseClone();
+        copy._sceneObject = owner;
+        copy.Awoken = false;
+        copy.Started = false;
+        return copy;
+    }
+
     /// <summary>Tells the host that something visible changed.</summary>
     protected void MarkChanged() => _sceneObject?.MarkChanged();
 

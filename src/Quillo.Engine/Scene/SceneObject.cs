@@ -66,6 +66,12 @@ public sealed class SceneObject
         return component;
     }
 
+    internal void AddCopy(Component copy)
+    {
+        _components.Add(copy);
+        World.Register(copy);
+    }
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)

@@ -11,7 +11,7 @@ namespace Quillo.Engine.Scene;
 /// The scene and its frame loop: input, wake, start, update, routines, tweens. Single-threaded;
 /// time only moves when the host steps it.
 /// </summary>
-public sealed class World
+public sealed partial class World
 {
     private readonly List<SceneObject> _roots = [];
     private readonly List<Component> _components = [];
@@ -100,7 +100,7 @@ public sealed class World
     /// <summary>Queues a tap that hits this object directly, as if it were the topmost object under the pointer.</summary>
     public void QueueTap(SceneObject target) => _objectTaps.Enqueue(target);
 
-    /// <summary>One frame: wake, start, taps, update, routines, tweens.</summary>
+    /// <summary>One frame: wake, start, taps, update, routines, tweens, delayed destroys.</summary>
     public void Step(double unscaledDelta)
     {
         using var scope = Enter();
@@ -122,6 +122,7 @@ public sealed class World
         }
         Routines.Resume();
         Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
+        RunDelayedDestroys();
         Input.EndFrame();
     }
 

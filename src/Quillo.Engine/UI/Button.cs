@@ -9,6 +9,9 @@ public sealed class Button : Component
 
     public bool interactable { get; set; } = true;
 
+    /// <summary>A round button takes a tap only inside its circle, so close neighbours never steal each other's taps.</summary>
+    public bool Round { get; set; }
+
     public void Click()
     {
         if (!interactable) return;

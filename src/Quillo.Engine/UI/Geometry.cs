@@ -31,6 +31,15 @@ public readonly record struct Placement(Vector2 Centre, Vector2 Scale, float Rot
         return Math.Abs(d.X) <= half.X && Math.Abs(d.Y) <= half.Y;
     }
 
+    /// <summary>Whether the point lies inside the ellipse inscribed in the object's rectangle: a circle for a square.</summary>
+    public bool ContainsRound(Transform t, Vector2 point)
+    {
+        var half = Vector2.Abs(SizeOf(t)) / 2;
+        if (half.X <= 0 || half.Y <= 0) return false;
+        var d = (point - Centre) / half;
+        return d.LengthSquared() <= 1;
+    }
+
     private static Vector2 Rotate(Vector2 v, float degrees)
     {
         if (degrees == 0) return v;

@@ -12,8 +12,10 @@ public static class TapRouter
         SceneObject? hit = null;
         DrawOrder.Walk(world, (obj, at) =>
         {
-            var takesTaps = obj.GetComponent<Button>() is not null || obj.GetComponent<Image>() is { RaycastTarget: true };
-            if (takesTaps && at.Contains(obj.Transform, point)) hit = obj;
+            var button = obj.GetComponent<Button>();
+            var takesTaps = button is not null || obj.GetComponent<Image>() is { RaycastTarget: true };
+            var inside = button is { Round: true } ? at.ContainsRound(obj.Transform, point) : at.Contains(obj.Transform, point);
+            if (takesTaps && inside) hit = obj;
         });
         return hit;
     }

@@ -38,7 +38,7 @@ public static class HomeScreen
         DailyButton(column.Row("dailyGridloRow", 230), gridlo);
         Ui.Button(column.Row("customGridloRow", 170), "customGridloButton", "Custom Game", Vector2.Zero, RowButton(170),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.CustomGridloPanelOpen);
-        // The letter-wheel's buttons take a row of their own here, between the two grid games and the help.
+        HomeWheelButtons.Build(column.Row("wheelRow", HomeWheelButtons.RowHeight), c);
         Ui.Button(column.Row("helpRow", 170), "helpButton", "How to play", Vector2.Zero, RowButton(170),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.HelpPanelOpen);
         column.Layout();

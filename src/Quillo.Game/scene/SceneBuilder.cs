@@ -23,9 +23,7 @@ public static class SceneBuilder
         var home = HomeScreen.Build(screens, controllers);
         GridScreen.Build(screens, controllers.Gridlo);
         GridScreenControls.Build(controllers);
-        // The letter-wheel screens' places, until that game fills them.
-        controllers.UIManager.gamePanel = Hidden(screens, "gamePanel");
-        controllers.UIManager.rankingsPanel = Hidden(screens, "rankingsPanel");
+        WheelScreen.Build(screens, controllers);
         SettingsScreen.Build(screens, controllers.UIManager);
 
         var help = HelpWindow.Build(windows);
@@ -35,6 +33,7 @@ public static class SceneBuilder
         StatisticsWindow.Build(windows, controllers.Gridlo);
         DefinitionWindow.Build(windows, controllers);
         ShellPrompts.Build(windows, controllers);
+        WheelPanels.Build(windows, controllers);
         TrackShown(world.Shown, controllers);
         return new GameScene(root, controllers, home, help);
     }
@@ -51,14 +50,7 @@ public static class SceneBuilder
         shown.Track(c.Gridlo.UpdateNotesPanel, ShownKind.Panel);
         shown.Track(c.Gridlo.dailyWordErrorPanel, ShownKind.Panel);
         shown.Track(c.Gridlo.dailyWordError2Panel, ShownKind.Panel);
-    }
-
-    private static SceneObject Hidden(SceneObject parent, string name)
-    {
-        var obj = parent.AddChild(name);
-        obj.Transform.Size = parent.Transform.Size;
-        obj.SetActive(false);
-        return obj;
+        shown.Track(c.UIManager.randomPuzzlePanel, ShownKind.Panel);
     }
 
     private static SceneObject Layer(SceneObject root, string name)

@@ -38,7 +38,7 @@ public sealed partial class Main : Component
         gridlo.LoadDictionary();
         // The first tick runs inside this call, so a roll-over and its save are done before the screens open.
         StartRoutine(nameof(TimeCheckFunction));
-        // The letter-wheel's rankings, random-puzzle snapshot and score bar come here once that game is in.
+        WheelStart();
         uiManager.HomePanelOpen();
         uiManager.GamePanelClose();
         gridlo.gridloGamePanel.SetActive(false);

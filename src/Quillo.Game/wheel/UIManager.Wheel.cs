@@ -1,0 +1,154 @@
+using System.Globalization;
+using Quillo.Engine.Scene;
+using Quillo.Engine.UI;
+
+namespace Quillo.Game;
+
+// The letter wheel's screens: starting and resuming its two puzzles, the random-puzzle panel and the rankings panel.
+public sealed partial class UIManager
+{
+    public DailyPuzzleData dailyPuzzleData = null!;
+    public TextLabel[] homePanelRandomPuzzleLettersText = [];
+    public TextLabel homePanelRandomPuzzleScoreText = null!;
+    public TextLabel homePanelRandomPuzzleRankText = null!;
+    public TextLabel[] homePanelDailyPuzzleLettersText = [];
+    public TextLabel homePanelDailyPuzzleScoreText = null!;
+    public TextLabel homePanelDailyPuzzleRankText = null!;
+    public TextLabel[] rankingsPanelRankRequirementsText = [];
+    public TextLabel rankingsPanelCurrentScoreText = null!;
+    public SceneObject randomPuzzlePanel = null!;
+    public bool randomPuzzleBool;
+    public bool dailyPuzzleBool;
+
+    /// <summary>Starts the day's puzzle, or resumes it when it was started for this same day.</summary>
+    public void DailyPuzzleButton()
+    {
+        randomPuzzleBool = false;
+        dailyPuzzleBool = true;
+        main.dailyPuzzleInProgressBool = true;
+        // A puzzle of an earlier day gives way to the new day's.
+        if (main.dailyPuzzleStartedBool && main.wheelDailyPuzzleInt == main.dailyPuzzleInt && main.wheelDailyYearInt == main.yearInt)
+        {
+            LoadDailyPuzzle();
+        }
+        else
+        {
+            HomePanelClose();
+            GamePanelOpen();
+            main.NewRound();
+        }
+        randomPuzzleBool = false;
+        dailyPuzzleBool = false;
+    }
+
+    public void LoadDailyPuzzle()
+    {
+        dailyPuzzleData.DailyPuzzleDataLoad();
+        main.dailyPuzzleInProgressBool = true;
+        HomePanelClose();
+        GamePanelOpen();
+        main.GamePanelUpdate();
+        main.PlaceLetters();
+        main.randomPuzzleInProgressBool = false;
+    }
+
+    /// <summary>Starts a random puzzle, or asks through the random-puzzle panel once one has been started.</summary>
+    public void RandomPuzzleButton()
+    {
+        randomPuzzleBool = true;
+        dailyPuzzleBool = false;
+        if (main.randomPuzzleStartedBool)
+        {
+            RandomPuzzlePanelOpen();
+        }
+        else
+        {
+            HomePanelClose();
+            GamePanelOpen();
+            main.NewRound();
+        }
+        randomPuzzleBool = false;
+        dailyPuzzleBool = false;
+    }
+
+    /// <summary>The random-puzzle panel's new-puzzle button: a fresh random round in place of the kept one.</summary>
+    public void RandomPuzzleNewButton()
+    {
+        randomPuzzleBool = true;
+        dailyPuzzleBool = false;
+        main.dailyPuzzleInProgressBool = false;
+        HomePanelClose();
+        GamePanelOpen();
+        main.NewRound();
+        randomPuzzleBool = false;
+    }
+
+    public void RandomPuzzlePanelOpen() => randomPuzzlePanel.SetActive(true);
+
+    public void RandomPuzzlePanelClose() => randomPuzzlePanel.SetActive(false);
+
+    public void LoadRandomPuzzle()
+    {
+        main.RandomPuzzleLoad();
+        HomePanelClose();
+        GamePanelOpen();
+        main.GamePanelUpdate();
+        main.PlaceLetters();
+        RandomPuzzlePanelClose();
+    }
+
+    /// <summary>
+    /// The player leaves the wheel: the puzzle on it is kept as it stands, daily or random, so that going back finds
+    /// it as it was left; the home screen's wheel buttons show it. Nothing happens off the wheel screen.
+    /// </summary>
+    public void WheelPuzzleLeave()
+    {
+        if (!gamePanel.ActiveInHierarchy) return;
+        if (main.dailyPuzzleInProgressBool) dailyPuzzleData.DailyPuzzleDataRecord();
+        else main.RandomPuzzleDataSave();
+        HomeWheelUpdate();
+    }
+
+    /// <summary>Writes the started puzzles' letters, score and ranking on the home screen's two wheel buttons.</summary>
+    public void HomeWheelUpdate()
+    {
+        if (main.dailyPuzzleStartedBool)
+        {
+            var d = dailyPuzzleData;
+            ShowPuzzle(homePanelDailyPuzzleLettersText, d.chosenLettersArray, homePanelDailyPuzzleScoreText, homePanelDailyPuzzleRankText, d.score, d.maxScore);
+        }
+        if (main.randomPuzzleStartedBool)
+        {
+            ShowPuzzle(homePanelRandomPuzzleLettersText, main.chosenLettersArrayRANDOM, homePanelRandomPuzzleScoreText, homePanelRandomPuzzleRankText,
+                main.scoreRANDOM, main.maxScoreRANDOM);
+        }
+    }
+
+    // The middle letter (slot 6) first, then the outer six.
+    private void ShowPuzzle(TextLabel[] letters, string[] buttons, TextLabel scoreLabel, TextLabel rankLabel, int score, int maxScore)
+    {
+        for (var i = 0; i < letters.Length && i < buttons.Length; i++) letters[i].text = buttons[(i + 6) % buttons.Length];
+        scoreLabel.text = "Score " + score.ToString(CultureInfo.InvariantCulture);
+        rankLabel.text = main.rankingStrings[Main.RankingOf((float)score / maxScore * 100f)];
+    }
+
+    public void RankingsPanelOpen()
+    {
+        rankingsPanel.SetActive(true);
+        RankingsPanelUpdate();
+    }
+
+    /// <summary>Fills the rankings panel from the last refresh of the score bar.</summary>
+    public void RankingsPanelUpdate()
+    {
+        var rows = rankingsPanelRankRequirementsText;
+        rows[0].text = "Beginner (0)";
+        for (var i = 1; i < Main.Rankings; i++)
+        {
+            rows[i].text = main.rankingStrings[i] + " (" + main.rankingPercentIntArray[i].ToString("f0", CultureInfo.InvariantCulture) + ")";
+        }
+        rankingsPanelCurrentScoreText.text = main.score.ToString(CultureInfo.InvariantCulture) + " ("
+            + main.currentRankingPercent.ToString("f1", CultureInfo.InvariantCulture) + "%)";
+        for (var i = 0; i < rows.Length; i++) rows[i].color = i == main.currentRankingInt ? main.orangeColor : Colour.White;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Quillo.Game.Tests.Wheel;
+
+public sealed class ScreensTests : IDisposable
+{
+    private readonly WheelTable _table = new();
+
+    public void Dispose() => _table.Dispose();
+
+    private Main Main => _table.Main;
+
+    private UIManager UI => _table.UI;
+
+    [Fact]
+    public void Going_home_and_back_to_the_daily_puzzle_finds_it_as_it_was_left()
+    {
+        _table.Daily();
+        _table.Enter("TIGHT");
+        _table.Host.Tap("wheelMixButton");
+        var places = Main.letterObjects.Select(o => o.Transform.LocalPosition).ToArray();
+        _table.Home();
+        Assert.True(UI.homePanel.ActiveSelf);
+        Assert.False(UI.gamePanel.ActiveSelf);
+        Assert.Equal("Score 5", UI.homePanelDailyPuzzleScoreText.text);
+        Assert.Equal("TFGHIOR", string.Concat(UI.homePanelDailyPuzzleLettersText.Select(l => l.text)));
+
+        // A random round in between overwrites the wheel's lists.
+        _table.Random();
+        _table.Home();
+        _table.Daily();
+
+        Assert.Equal(5, Main.score);
+        Assert.Equal("TIGHT", Main.foundWordsText[0].text);
+        Assert.Equal("FGHIORT", _table.Buttons);
+        Assert.Equal(places, Main.letterObjects.Select(o => o.Transform.LocalPosition));
+        Assert.True(Main.dailyPuzzleInProgressBool);
+        Assert.False(Main.randomPuzzleInProgressBool);
+        _table.Enter("GIFT");
+        Assert.Equal(7, Main.score);
+    }
+
+    [Fact]
+    public void The_random_button_asks_once_a_random_puzzle_was_started_and_continue_finds_it_whole()
+    {
+        _table.Random();
+        var letters = _table.Buttons;
+        var word = Main.wordsToGuessArray[0]!;
+        _table.Enter(word);
+        var score = Main.score;
+        _table.Home();
+        _table.Daily();
+        _table.Home();
+
+        _table.Random();
+        Assert.True(UI.randomPuzzlePanel.ActiveSelf);
+        Assert.True(UI.homePanel.ActiveSelf);
+        Assert.Equal(letters, string.Concat(Main.chosenLettersArrayRANDOM));
+
+        _table.Host.Tap("randomPuzzleContinueButton");
+        Assert.False(UI.randomPuzzlePanel.ActiveSelf);
+        Assert.False(UI.homePanel.ActiveSelf);
+        Assert.True(UI.gamePanel.ActiveSelf);
+        Assert.Equal(letters, _table.Buttons);
+        Assert.Equal(score, Main.score);
+        Assert.Equal(word, Main.foundWords[0]);
+        Assert.Equal(word, Main.wordsToGuessArray[0]);
+        Assert.True(Main.randomPuzzleInProgressBool);
+        Assert.False(Main.dailyPuzzleInProgressBool);
+    }
+
+    [Fact]
+    public void The_panels_new_puzzle_draws_another_round_and_cancel_only_closes_the_panel()
+    {
+        _table.Random();
+        _table.Enter(Main.wordsToGuessArray[0]!);
+        _table.Home();
+        _table.Random();
+        _table.Host.Tap("randomPuzzleCancelButton");
+        Assert.False(UI.randomPuzzlePanel.ActiveSelf);
+        Assert.True(UI.homePanel.ActiveSelf);
+
+        _table.Random();
+        _table.Host.Tap("randomPuzzleNewButton");
+        Assert.True(UI.gamePanel.ActiveSelf);
+        Assert.False(UI.randomPuzzlePanel.ActiveSelf);
+        Assert.Equal(0, Main.score);
+        Assert.Equal("", Main.foundWords[0]);
+    }
+
+    [Fact]
+    public void A_random_start_leaves_the_saved_day_alone_and_a_daily_start_sets_it()
+    {
+        Main.savedDayInt = 0;
+        _table.Random();
+        Assert.Equal(0, Main.savedDayInt);
+        Assert.False(Main.dailyPuzzleStartedBool);
+        Assert.False(UI.randomPuzzleBool || UI.dailyPuzzleBool);
+        _table.Home();
+
+        _table.Daily();
+        Assert.Equal(Main.dayInt, Main.savedDayInt);
+    }
+
+    [Fact]
+    public void The_daily_button_starts_the_new_days_puzzle_once_the_day_index_has_moved_on()
+    {
+        _table.Daily();
+        _table.Enter("TIGHT");
+        _table.Home();
+
+        _table.Host.Clock.Advance(TimeSpan.FromDays(1));
+        _table.Host.Seconds(1.5);
+        _table.Daily();
+
+        Assert.Equal(2, Main.dailyPuzzleInt);
+        Assert.Equal("CUMNORD", _table.Buttons);
+        Assert.Equal(0, Main.score);
+        _table.Enter("CONUNDRUM");
+        Assert.Equal(16, Main.score);
+    }
+
+    [Fact]
+    public void A_letter_button_takes_a_tap_only_inside_its_circle()
+    {
+        _table.Daily();
+        var button = _table.Host.Object("wheelLetter6");
+        var at = Engine.UI.Placement.Of(button);
+        var half = button.Transform.Size.X / 2;
+
+        _table.Host.World.QueueTap(at.Centre + new System.Numerics.Vector2(half * 0.9f, half * 0.9f));
+        _table.Host.Frames(1);
+        Assert.Equal("", Main.currentWordString);
+
+        _table.Host.World.QueueTap(at.Centre + new System.Numerics.Vector2(half * 0.6f, half * 0.6f));
+        _table.Host.Frames(1);
+        Assert.Equal("T", Main.currentWordString);
+    }
+}
