@@ -10,15 +10,15 @@ namespace Quillo.Game.Scenes;
 /// </summary>
 public static class WheelScreen
 {
-    private const float ButtonDiameter = 196;
-    private const float WheelRadius = 222;
+    private const float ButtonDiameter = 190;
+    private const float WheelRadius = 232;
     private const float CircleGap = 100;
     private const int FoundColumns = 5;
-    private const float FoundRowHeight = 27;
-    private static readonly Vector2 WheelCentre = new(0, 505);
+    private const float FoundRowHeight = 27.5f;
+    private static readonly Vector2 WheelCentre = new(0, 530);
     private static readonly Vector2 BandCentre = new(0, -690);
-    private static readonly Vector2 FoundBoxCentre = new(0, -265);
-    private static readonly Vector2 FoundBoxSize = new(1000, 580);
+    private static readonly Vector2 FoundBoxCentre = new(0, -268);
+    private static readonly Vector2 FoundBoxSize = new(1000, 590);
 
     public static SceneObject Build(SceneObject screens, Controllers c)
     {
@@ -28,24 +28,24 @@ public static class WheelScreen
 
         var panel = Ui.Box(screens, "gamePanel", Vector2.Zero, screens.Transform.Size, Palette.Background);
         c.UIManager.gamePanel = panel;
-        Ui.Button(panel, "wheelHomeButton", "Home", new Vector2(-390, -850), new Vector2(220, 96),
-            Palette.ButtonNeutral, Palette.Ink, 44, c.UIManager.WheelPuzzleLeave, c.UIManager.BackHomeButton);
-        Ui.Label(panel, "wheelTitle", "Letter Wheel", new Vector2(0, -850), new Vector2(500, 100), 60, Palette.Ink);
-        Ui.Button(panel, "wheelRankingsButton", "Ranks", new Vector2(390, -850), new Vector2(220, 96),
-            Palette.ButtonNeutral, Palette.Ink, 44, c.UIManager.RankingsPanelOpen);
+        Ui.Button(panel, "wheelHomeButton", "Home", new Vector2(-390, -862), new Vector2(220, 96),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, c.UIManager.WheelPuzzleLeave, c.UIManager.BackHomeButton);
+        Ui.Label(panel, "wheelTitle", "Letter Wheel", new Vector2(0, -862), new Vector2(500, 100), TypeScale.Title, Palette.Ink);
+        Ui.Button(panel, "wheelRankingsButton", "Ranks", new Vector2(390, -862), new Vector2(220, 96),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, c.UIManager.RankingsPanelOpen);
 
         BuildScoreBand(panel, main);
         BuildFoundWords(panel, main);
-        main.currentWordText = Ui.Label(panel, "currentWordText", "", new Vector2(0, 60), new Vector2(1000, 100), 80, Palette.Ink);
-        main.errorText = Ui.Label(panel, "wheelErrorText", "", new Vector2(0, 132), new Vector2(1000, 54), 38, Palette.SoftInk);
+        main.currentWordText = Ui.Label(panel, "currentWordText", "", new Vector2(0, 90), new Vector2(1000, 100), TypeScale.Title, Palette.Ink);
+        main.errorText = Ui.Label(panel, "wheelErrorText", "", new Vector2(0, 160), new Vector2(1000, 54), TypeScale.Body, Palette.SoftInk);
         BuildWheel(panel, main);
 
-        main.deleteButton = Ui.Button(panel, "wheelDeleteButton", "Delete", new Vector2(-330, 885), new Vector2(280, 110),
-            Palette.ButtonNeutral, Palette.Ink, 46, main.DeleteButton);
-        Ui.Button(panel, "wheelMixButton", "Mix", new Vector2(0, 885), new Vector2(220, 110),
-            Palette.ButtonNeutral, Palette.Ink, 46, main.MixLetters);
-        main.enterButton = Ui.Button(panel, "wheelEnterButton", "Enter", new Vector2(330, 885), new Vector2(280, 110),
-            Palette.Accent, Palette.AccentInk, 46, main.EnterButton);
+        main.deleteButton = Ui.Button(panel, "wheelDeleteButton", "Delete", new Vector2(-330, 905), new Vector2(280, 100),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, main.DeleteButton);
+        Ui.Button(panel, "wheelMixButton", "Mix", new Vector2(0, 905), new Vector2(220, 100),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, main.MixLetters);
+        main.enterButton = Ui.Button(panel, "wheelEnterButton", "Enter", new Vector2(330, 905), new Vector2(280, 100),
+            Palette.Accent, Palette.AccentInk, TypeScale.Button, main.EnterButton);
         panel.SetActive(false);
         return panel;
     }
@@ -53,12 +53,12 @@ public static class WheelScreen
     // A dark band: the ranking's name and the score on top, the nine circles with the marker below; the points rise here.
     private static void BuildScoreBand(SceneObject panel, Main main)
     {
-        var band = Ui.Box(panel, "scoreBand", BandCentre, new Vector2(1000, 230), Palette.Ink, 40);
-        main.scoreBarRankingText = Ui.Label(band, "scoreBarRankingText", "", new Vector2(-170, -55), new Vector2(580, 70), 50, Colour.White);
+        var band = Ui.Box(panel, "scoreBand", BandCentre, new Vector2(1000, 220), Palette.Ink, 40);
+        main.scoreBarRankingText = Ui.Label(band, "scoreBarRankingText", "", new Vector2(-170, -50), new Vector2(580, 70), TypeScale.Button, Colour.White);
         main.scoreBarRankingText.alignment = TextAlign.Left;
 
         var bar = band.AddChild("scoreBar");
-        bar.Transform.LocalPosition = new Vector2(0, 55);
+        bar.Transform.LocalPosition = new Vector2(0, 52);
         Ui.Box(bar, "scoreBarLine", Vector2.Zero, new Vector2(CircleGap * 8, 6), Palette.TileGrey, 3);
         main.scoreBarSmallCircleObjects = new SceneObject[Main.Rankings];
         main.scoreBarSmallCircleImages = new Image[Main.Rankings];
@@ -71,7 +71,7 @@ public static class WheelScreen
         main.scoreBarScoreCircleObject = Circle(bar, "scoreBarScoreCircleObject", new Vector2(-4 * CircleGap, 0), 52, Palette.TileOrange);
         Circle(main.scoreBarScoreCircleObject, "scoreBarScoreCircleCore", Vector2.Zero, 22, Colour.White);
 
-        main.scoreText = Ui.Label(band, "scoreText", "0", new Vector2(330, -55), new Vector2(300, 80), 64, Colour.White);
+        main.scoreText = Ui.Label(band, "scoreText", "0", new Vector2(330, -50), new Vector2(300, 80), TypeScale.Title, Colour.White);
         main.scoreText.alignment = TextAlign.Right;
         var location = band.AddChild("scoreTextObjectLocation");
         location.Transform.LocalPosition = new Vector2(0, -20);
@@ -82,7 +82,7 @@ public static class WheelScreen
     // Switched off, so it never starts itself; each copy is switched on once it has its text.
     private static FloatingText FloatingTextTemplate(SceneObject band)
     {
-        var label = Ui.Label(band, "floatingText", "", Vector2.Zero, new Vector2(900, 70), 46, Colour.White);
+        var label = Ui.Label(band, "floatingText", "", Vector2.Zero, new Vector2(900, 70), TypeScale.Body, Colour.White);
         var obj = label.SceneObject;
         var floating = obj.AddComponent<FloatingText>();
         floating.animator = obj.AddComponent<TextFadeAnimator>();
@@ -102,7 +102,7 @@ public static class WheelScreen
         {
             var x = (-FoundBoxSize.X / 2) + 20 + (columnWidth * ((i % FoundColumns) + 0.5f));
             var y = top + (FoundRowHeight * (i / FoundColumns));
-            main.foundWordsText[i] = Ui.Label(box, "foundWordsText" + i, "", new Vector2(x, y), new Vector2(columnWidth, FoundRowHeight), 26, Colour.White);
+            main.foundWordsText[i] = Ui.Label(box, "foundWordsText" + i, "", new Vector2(x, y), new Vector2(columnWidth, FoundRowHeight), TypeScale.Small, Colour.White);
         }
     }
 
@@ -138,7 +138,7 @@ public static class WheelScreen
     private static Button LetterButton(SceneObject wheel, Main main, int slot, Vector2 position, bool middle)
     {
         var button = Ui.Button(wheel, "wheelLetter" + slot, "", position, new Vector2(ButtonDiameter),
-            middle ? Palette.TileOrange : Palette.ButtonNeutral, middle ? Colour.White : Palette.Ink, 92);
+            middle ? Palette.TileOrange : Palette.ButtonNeutral, middle ? Colour.White : Palette.Ink, TypeScale.Title);
         button.Round = true;
         button.SceneObject.GetComponent<Image>()!.sprite = "circle";
         var select = button.SceneObject.AddComponent<IntSelect>();

@@ -27,16 +27,8 @@ public sealed partial class UIManager
         dailyPuzzleBool = true;
         main.dailyPuzzleInProgressBool = true;
         // A puzzle of an earlier day gives way to the new day's.
-        if (main.dailyPuzzleStartedBool && main.wheelDailyPuzzleInt == main.dailyPuzzleInt && main.wheelDailyYearInt == main.yearInt)
-        {
-            LoadDailyPuzzle();
-        }
-        else
-        {
-            HomePanelClose();
-            GamePanelOpen();
-            main.NewRound();
-        }
+        if (main.dailyPuzzleStartedBool && main.wheelDailyPuzzleInt == main.dailyPuzzleInt && main.wheelDailyYearInt == main.yearInt) LoadDailyPuzzle();
+        else StartRound();
         randomPuzzleBool = false;
         dailyPuzzleBool = false;
     }
@@ -57,16 +49,8 @@ public sealed partial class UIManager
     {
         randomPuzzleBool = true;
         dailyPuzzleBool = false;
-        if (main.randomPuzzleStartedBool)
-        {
-            RandomPuzzlePanelOpen();
-        }
-        else
-        {
-            HomePanelClose();
-            GamePanelOpen();
-            main.NewRound();
-        }
+        if (main.randomPuzzleStartedBool) RandomPuzzlePanelOpen();
+        else StartRound();
         randomPuzzleBool = false;
         dailyPuzzleBool = false;
     }
@@ -75,12 +59,16 @@ public sealed partial class UIManager
     public void RandomPuzzleNewButton()
     {
         randomPuzzleBool = true;
-        dailyPuzzleBool = false;
         main.dailyPuzzleInProgressBool = false;
+        StartRound();
+        randomPuzzleBool = false;
+    }
+
+    private void StartRound()
+    {
         HomePanelClose();
         GamePanelOpen();
         main.NewRound();
-        randomPuzzleBool = false;
     }
 
     public void RandomPuzzlePanelOpen() => randomPuzzlePanel.SetActive(true);
