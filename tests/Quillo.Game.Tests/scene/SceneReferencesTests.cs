@@ -9,10 +9,10 @@ namespace Quillo.Game.Tests.Scenes;
 /// <summary>Every reference a controller reads is set by the scene: an unset one would fail at its first use, deep in play.</summary>
 public sealed class SceneReferencesTests
 {
-    // The controllers' public fields that hold objects, arrays or other references (text is data, not a reference).
+    // The controllers' public fields that hold objects, arrays or other references (text, and tables of text, are data).
     private static IEnumerable<(string Name, object? Value)> References(object controller) =>
         controller.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string))
+            .Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string) && f.FieldType.GetElementType() != typeof(string))
             .Select(f => ($"{controller.GetType().Name}.{f.Name}", f.GetValue(controller)));
 
     private static IEnumerable<string> Unset(object controller)
