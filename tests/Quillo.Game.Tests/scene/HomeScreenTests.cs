@@ -24,7 +24,7 @@ public sealed class HomeScreenTests : IDisposable
     [Fact]
     public void The_home_buttons_stand_with_even_gaps()
     {
-        string[] rows = ["homeTagline", "dailyGridloRow", "customGridloRow", "helpRow"];
+        string[] rows = ["homeTagline", "dailyGridloRow", "customGridloRow", "wheelRow", "helpRow"];
         var gaps = rows.Zip(rows.Skip(1), (a, b) => Span(b).Top - Span(a).Bottom).ToArray();
 
         Assert.All(gaps, g => Assert.Equal(gaps[0], g, 0.01f));
@@ -40,6 +40,7 @@ public sealed class HomeScreenTests : IDisposable
     [InlineData("UpdateNotesPanel")]
     [InlineData("dailyWordErrorPanel")]
     [InlineData("dailyWordError2Panel")]
+    [InlineData("randomPuzzlePanel")]
     public void No_box_that_opens_over_home_reaches_the_title_the_date_or_the_countdown(string window)
     {
         var (top, bottom) = Span(window + "Box");
