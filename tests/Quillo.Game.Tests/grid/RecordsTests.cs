@@ -23,14 +23,21 @@ public sealed class RecordsTests : IDisposable
     [Fact]
     public void A_full_history_drops_its_oldest_game()
     {
-        for (var i = 0; i < Gridlo.HistorySize; i++) Gridlo.wordToGuessDailyHistory[i] = "W" + i;
+        // Every entry of the four arrays distinct, so a shift that slips anywhere shows.
+        static (string, DateTime, bool, int) Entry(int i) => ("W" + i, Day1.AddDays(i - 2000), i % 3 == 0, i % 7);
+        for (var i = 0; i < Gridlo.HistorySize; i++)
+        {
+            (Gridlo.wordToGuessDailyHistory[i], Gridlo.dailyDateHistory[i], Gridlo.winDailyHistory[i], Gridlo.rowCompletedDailyHistory[i]) = Entry(i);
+        }
         Gridlo.dailyIntHistory = Gridlo.HistorySize;
 
         RecordDaily(50, win: true, word: "NEWER", rows: 3);
 
         Assert.Equal(Gridlo.HistorySize, Gridlo.dailyIntHistory);
-        Assert.Equal("W1", Gridlo.wordToGuessDailyHistory[0]);
-        Assert.Equal("W999", Gridlo.wordToGuessDailyHistory[998]);
+        for (var i = 0; i < Gridlo.HistorySize - 1; i++)
+        {
+            Assert.Equal(Entry(i + 1), (Gridlo.wordToGuessDailyHistory[i], Gridlo.dailyDateHistory[i], Gridlo.winDailyHistory[i], Gridlo.rowCompletedDailyHistory[i]));
+        }
         Assert.Equal(("NEWER", true, 3), (Gridlo.wordToGuessDailyHistory[999], Gridlo.winDailyHistory[999], Gridlo.rowCompletedDailyHistory[999]));
         Assert.Equal(Day1.AddDays(49), Gridlo.dailyDateHistory[999]);
     }

@@ -136,6 +136,27 @@ public sealed class RevealTests : IDisposable
         Assert.Equal("CRANE", Gridlo.solutionText.text);
     }
 
+    [Theory]
+    [InlineData(2, 7)]
+    [InlineData(3, 7)]
+    [InlineData(4, 7)]
+    [InlineData(4, 8)]
+    [InlineData(5, 8)]
+    public void A_winning_row_below_the_sixth_wins_the_larger_grids(int difficulty, int winningRow)
+    {
+        _game.StartCustom(difficulty);
+        var word = Gridlo.wordToGuess;
+        var misses = (GameResources.Text(GameResources.DictionaryName) ?? "").Split('\n').Where(w => w.Length == word.Length && w != word);
+        foreach (var miss in misses.Take(winningRow - 1)) SubmitAndReveal(miss);
+
+        _game.Send(word);
+        Frames(ResultFrames);
+
+        Assert.Equal((winningRow, true, true), (Gridlo.rowInt, Gridlo.gameOverBool, Gridlo.winBool));
+        Assert.Equal(1, _game.Host.Log.Count("You Win!"));
+        Assert.Equal("Victory!", Gridlo.winPanelCustomTitleText.text);
+    }
+
     [Fact]
     public void A_new_round_within_the_wait_cancels_the_result()
     {

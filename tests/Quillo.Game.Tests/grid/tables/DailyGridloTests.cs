@@ -21,6 +21,15 @@ public class DailyGridloTests
         Assert.All(version, w => Assert.True(FiveLetters(w), w));
     }
 
+    [Fact]
+    public void The_base_table_holds_every_listed_word() =>
+        Assert.Equal(VersionChanges.BaseTable, DailyGridlo.DailyWordsAt(Before2024));
+
+    [Theory]
+    [MemberData(nameof(VersionChanges.Years), MemberType = typeof(VersionChanges))]
+    public void Each_version_holds_every_listed_word(int year) =>
+        Assert.Equal(VersionChanges.TableOf(year), DailyGridlo.DailyWordsAt(new DateTime(year, 6, 1)));
+
     [Theory]
     [InlineData(2023, 0, "DITCH")]
     [InlineData(2023, 368, "DISCO")]
