@@ -1,0 +1,45 @@
+using Quillo.Game.Tests.Grid;
+
+namespace Quillo.Game.Tests.Shell;
+
+/// <summary>Starts the game on a data folder holding the given save files, and reads what start-up logged about them.</summary>
+public static class SavedGame
+{
+    /// <summary>10 March 2026, the test host's game day, as the record keeps it.</summary>
+    public const int Today = 69;
+    public const int ThisYear = 2026;
+
+    private static readonly string[] LoadLines =
+    [
+        "Save file exists, loading", "Loading Backup Save", "Backup Save Loading", "Loaded", "Backup Save Loaded",
+        "About to Load Backup Save From Error", "Failed to load backup save",
+    ];
+
+    public static GridBoard Start(byte[]? primary = null, byte[]? backup = null, Action<Gridlo>? before = null) =>
+        new(loaded: g =>
+        {
+            if (primary is not null) File.WriteAllBytes(g.saveLoad.getDefaultSaveLocation(), primary);
+            if (backup is not null) File.WriteAllBytes(g.saveLoad.getDefaultBackupLocation(), backup);
+            before?.Invoke(g);
+        });
+
+    /// <summary>A record as a game saved today would write it, changed as the test needs.</summary>
+    public static byte[] Record(Action<SaveLoad.PlayerData>? change = null)
+    {
+        var record = new SaveLoad.PlayerData { versionNumber = SaveLoad.FormatVersion, savedDayInt = Today, savedYearInt = ThisYear };
+        Array.Fill(record.gridLettersDaily!, "");
+        Array.Fill(record.wordToGuessDailyHistory!, "");
+        change?.Invoke(record);
+        return SaveFixture.Write(record);
+    }
+
+    public static SaveLoad.PlayerData Read(string path) => SaveLoad.ReadRecord(new MemoryStream(File.ReadAllBytes(path)));
+
+    /// <summary>The loading lines of the log, in order; a load error as its first line up to the path's closing quote.</summary>
+    public static string[] LoadLog(GridBoard game) =>
+    [
+        .. game.Host.Log.Lines.Select(l => l.Message)
+            .Where(m => LoadLines.Contains(m) || m.StartsWith("Load Error at '", StringComparison.Ordinal))
+            .Select(m => m.StartsWith("Load Error at '", StringComparison.Ordinal) ? m[..(m.IndexOf("':\n", StringComparison.Ordinal) + 1)] : m),
+    ];
+}
