@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Quillo.Engine.Save;
@@ -21,11 +23,14 @@ public sealed class NrbfRecordWriter : IDisposable
     private const byte PrimitiveInt32 = 8;
     private const byte PrimitiveDateTime = 13;
 
-    private readonly BinaryWriter _out;
-    private readonly Dictionary<string, int> _textIds = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _textIds;
     private int _nextId = LibraryId + 1;
 
-    private NrbfRecordWriter(Stream stream) => _out = new BinaryWriter(stream, new UTF8Encoding(false), leaveOpen: true);
+    // The stream is built in one pooled buffer and handed over in one write.
+    private byte[] _buffer = ArrayPool<byte>.Shared.Rent(1 << 15);
+    private int _length;
+
+    private NrbfRecordWriter(int texts) => _textIds = new(texts, StringComparer.Ordinal);
 
     /// <summary>Writes the record whose member values, in layout order, are given.</summary>
     /// <param name="values">Boxed int, bool and DateTime; string?; string?[], int[], bool[] and DateTime[] or null.</param>
@@ -35,35 +40,41 @@ public sealed class NrbfRecordWriter : IDisposable
         {
             throw new ArgumentException($"{layout.Members.Count} values expected, {values.Count} given", nameof(values));
         }
-        using var writer = new NrbfRecordWriter(stream);
+        var texts = values.Sum(v => v switch { string => 1, string?[] a => a.Length, _ => 0 });
+        using var writer = new NrbfRecordWriter(texts);
         writer.WriteStream(layout, libraryName, values);
+        stream.Write(writer._buffer, 0, writer._length);
     }
 
-    public void Dispose() => _out.Dispose();
+    public void Dispose()
+    {
+        ArrayPool<byte>.Shared.Return(_buffer);
+        _buffer = [];
+    }
 
     private void WriteStream(RecordLayout layout, string libraryName, IReadOnlyList<object?> values)
     {
         Record(NrbfRecordType.SerializedStreamHeader);
-        _out.Write(RootId);
-        _out.Write(-1);
-        _out.Write(1);
-        _out.Write(0);
+        Put(RootId);
+        Put(-1);
+        Put(1);
+        Put(0);
 
         Record(NrbfRecordType.BinaryLibrary);
-        _out.Write(LibraryId);
-        _out.Write(libraryName);
+        Put(LibraryId);
+        Put(libraryName);
 
         Record(NrbfRecordType.ClassWithMembersAndTypes);
-        _out.Write(RootId);
-        _out.Write(layout.ClassName);
-        _out.Write(layout.Members.Count);
-        foreach (var m in layout.Members) _out.Write(m.Name);
-        foreach (var m in layout.Members) _out.Write(BinaryType(m.Kind));
+        Put(RootId);
+        Put(layout.ClassName);
+        Put(layout.Members.Count);
+        foreach (var m in layout.Members) Put(m.Name);
+        foreach (var m in layout.Members) Put(BinaryType(m.Kind));
         foreach (var m in layout.Members)
         {
-            if (PrimitiveType(m.Kind) is { } primitive) _out.Write(primitive);
+            if (PrimitiveType(m.Kind) is { } primitive) Put(primitive);
         }
-        _out.Write(LibraryId);
+        Put(LibraryId);
 
         // Arrays are referred to from the member values and follow them, in member order.
         var arrays = new List<(int Id, Array Value)>();
@@ -73,9 +84,9 @@ public sealed class NrbfRecordWriter : IDisposable
             var value = values[i];
             switch (m.Kind)
             {
-                case MemberKind.Number: _out.Write(Expect<int>(m, value)); break;
-                case MemberKind.Boolean: _out.Write(Expect<bool>(m, value)); break;
-                case MemberKind.DateTime: _out.Write(DateTimeWord(Expect<DateTime>(m, value))); break;
+                case MemberKind.Number: Put(Expect<int>(m, value)); break;
+                case MemberKind.Boolean: Put(Expect<bool>(m, value)); break;
+                case MemberKind.DateTime: Put(DateTimeWord(Expect<DateTime>(m, value))); break;
                 case MemberKind.Text: Text(ExpectOrNull<string>(m, value)); break;
                 default:
                     if (value is null)
@@ -99,27 +110,27 @@ public sealed class NrbfRecordWriter : IDisposable
         if (array is string?[] texts)
         {
             Record(NrbfRecordType.ArraySingleString);
-            _out.Write(id);
-            _out.Write(texts.Length);
+            Put(id);
+            Put(texts.Length);
             TextElements(texts);
             return;
         }
         Record(NrbfRecordType.ArraySinglePrimitive);
-        _out.Write(id);
-        _out.Write(array.Length);
+        Put(id);
+        Put(array.Length);
         switch (array)
         {
             case int[] ints:
-                _out.Write(PrimitiveInt32);
-                foreach (var v in ints) _out.Write(v);
+                Put(PrimitiveInt32);
+                foreach (var v in ints) Put(v);
                 break;
             case bool[] flags:
-                _out.Write(PrimitiveBoolean);
-                foreach (var v in flags) _out.Write(v);
+                Put(PrimitiveBoolean);
+                foreach (var v in flags) Put(v);
                 break;
             case DateTime[] dates:
-                _out.Write(PrimitiveDateTime);
-                foreach (var v in dates) _out.Write(DateTimeWord(v));
+                Put(PrimitiveDateTime);
+                foreach (var v in dates) Put(DateTimeWord(v));
                 break;
         }
     }
@@ -145,12 +156,12 @@ public sealed class NrbfRecordWriter : IDisposable
             else if (run < 256)
             {
                 Record(NrbfRecordType.ObjectNullMultiple256);
-                _out.Write((byte)run);
+                Put((byte)run);
             }
             else
             {
                 Record(NrbfRecordType.ObjectNullMultiple);
-                _out.Write(run);
+                Put(run);
             }
             i += run;
         }
@@ -171,17 +182,55 @@ public sealed class NrbfRecordWriter : IDisposable
         var id = _nextId++;
         _textIds.Add(text, id);
         Record(NrbfRecordType.BinaryObjectString);
-        _out.Write(id);
-        _out.Write(text);
+        Put(id);
+        Put(text);
     }
 
     private void Reference(int id)
     {
         Record(NrbfRecordType.MemberReference);
-        _out.Write(id);
+        Put(id);
     }
 
-    private void Record(NrbfRecordType type) => _out.Write((byte)type);
+    private void Record(NrbfRecordType type) => Put((byte)type);
+
+    private Span<byte> Room(int bytes)
+    {
+        if (_length + bytes > _buffer.Length)
+        {
+            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(_buffer.Length * 2, _length + bytes));
+            _buffer.AsSpan(0, _length).CopyTo(larger);
+            ArrayPool<byte>.Shared.Return(_buffer);
+            _buffer = larger;
+        }
+        var room = _buffer.AsSpan(_length, bytes);
+        _length += bytes;
+        return room;
+    }
+
+    private void Put(byte value) => Room(1)[0] = value;
+
+    private void Put(bool value) => Put(value ? (byte)1 : (byte)0);
+
+    private void Put(int value) => BinaryPrimitives.WriteInt32LittleEndian(Room(4), value);
+
+    private void Put(ulong value) => BinaryPrimitives.WriteUInt64LittleEndian(Room(8), value);
+
+    // The format's length-prefixed string: its UTF-8 length in 7-bit groups, low first, then the bytes.
+    private void Put(string value)
+    {
+        var bytes = Encoding.UTF8.GetByteCount(value);
+        for (var rest = (uint)bytes; ; rest >>= 7)
+        {
+            if (rest < 0x80)
+            {
+                Put((byte)rest);
+                break;
+            }
+            Put((byte)(rest | 0x80));
+        }
+        Encoding.UTF8.GetBytes(value, Room(bytes));
+    }
 
     // Ticks on the value's own clock with the kind in the top two bits; ToBinary would turn local values into UTC.
     private static ulong DateTimeWord(DateTime value) => (ulong)value.Ticks | ((ulong)value.Kind << 62);

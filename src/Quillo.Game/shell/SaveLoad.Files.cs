@@ -26,7 +26,7 @@ public sealed partial class SaveLoad
             var record = new PlayerData();
             saveSuccessfullBool = false;
             Fill(record);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 15))
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 WriteRecord(file, record);
                 file.Flush(flushToDisk: true);
@@ -52,12 +52,7 @@ public sealed partial class SaveLoad
     {
         try
         {
-            PlayerData record;
-            using (var file = new FileStream(saveLocation, FileMode.Open, FileAccess.Read, FileShare.Read))
-            {
-                record = ReadRecord(file);
-            }
-            CopyIn(record);
+            CopyIn(ReadRecord(new MemoryStream(ReadFile(saveLocation))));
             if (versionNumber <= UpdateNotesVersion && (gridlo.dailyPuzzlesStarted > 1 || gridlo.customPuzzlesStarted > 1))
             {
                 gridlo.UpdateNotesPanel.SetActive(true);
@@ -88,6 +83,19 @@ public sealed partial class SaveLoad
         saveLocation = getDefaultBackupLocation();
         Load();
         Log.Info("Backup Save Loaded");
+    }
+
+    // The whole file at once: the decoder reads it in small pieces, which from memory cost far less.
+    private static byte[] ReadFile(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > MaxFileBytes)
+        {
+            throw new InvalidDataException($"the file holds {file.Length} bytes; a save holds at most {MaxFileBytes}");
+        }
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
     }
 
     // A save that failed leaves no half-written file behind.

@@ -18,6 +18,9 @@ public sealed partial class SaveLoad : Component
 
     public const int CustomDifficulties = 10;
 
+    /// <summary>A full save is some 25 KB; a file far larger is not one and is not read into memory.</summary>
+    public const int MaxFileBytes = 1 << 24;
+
     public Main main = null!;
     public Gridlo gridlo = null!;
     public Notifications notifications = null!;
