@@ -9,7 +9,7 @@ namespace Quillo.Desktop.Tests;
 /// Whole games in the real window, played with synthetic clicks and keys: each step goes to the window and to a
 /// headless twin of the game, which tells what the last picture must show and where.
 /// </summary>
-public sealed class GamePlayTests : IDisposable
+public sealed partial class GamePlayTests : IDisposable
 {
     private const string Now = "2026-03-10T12:00:00";
     private const int Seed = 7;
@@ -20,7 +20,7 @@ public sealed class GamePlayTests : IDisposable
     private const string FramesForSixRows = "900";
     private const string FramesForTwoRowsAndClose = "960";
 
-    private readonly ShadowGame _shadow = new(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Local), Seed);
+    private ShadowGame _shadow = new(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Local), Seed);
     private string _window = "";
 
     public GamePlayTests() => XDisplay.Require();
@@ -135,11 +135,13 @@ public sealed class GamePlayTests : IDisposable
 
     public void Dispose() => _shadow.Dispose();
 
-    private GameProcess Launch(string screenshot, string frames)
+    /// <param name="dataDir">A data folder that outlives the run; by default a fresh one of its own.</param>
+    private GameProcess Launch(string? screenshot, string frames, string? dataDir = null)
     {
         var game = GameProcess.Start([
-            "--frames", frames, "--screenshot", screenshot, "--now", Now, "--seed", Seed.ToString(CultureInfo.InvariantCulture),
-        ]);
+            "--frames", frames, .. screenshot is null ? Array.Empty<string>() : ["--screenshot", screenshot],
+            "--now", Now, "--seed", Seed.ToString(CultureInfo.InvariantCulture),
+        ], dataDir: dataDir);
         _window = XDisplay.GameWindow();
         Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
         return game;

@@ -86,7 +86,7 @@ public sealed class SystemdUserTimers : IUserTimers
             }
             if (process.ExitCode == 0) return true;
             // A timer that already fired and went away is not a failure of the service manager.
-            if (!quietWhenGone) SayOnce(FirstLine(stderr.GetAwaiter().GetResult(), program, process.ExitCode));
+            if (!quietWhenGone) SayOnce(LastLine(stderr.GetAwaiter().GetResult(), program, process.ExitCode));
             return false;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
@@ -96,9 +96,10 @@ public sealed class SystemdUserTimers : IUserTimers
         }
     }
 
-    private static string FirstLine(string stderr, string program, int code)
+    // The last line says why it failed; earlier ones can be mere warnings.
+    private static string LastLine(string stderr, string program, int code)
     {
-        var line = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).FirstOrDefault();
+        var line = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
         return line ?? $"{program} ended with code {code}";
     }
 

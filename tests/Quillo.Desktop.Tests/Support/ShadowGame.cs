@@ -20,10 +20,15 @@ public sealed class ShadowGame : IDisposable
 
     private readonly GameScene _scene;
 
-    public ShadowGame(DateTime now, int seed)
+    /// <param name="savedIn">A data folder whose save files the twin starts from, as the window's next run does.</param>
+    public ShadowGame(DateTime now, int seed, string? savedIn = null)
     {
         IntSelect.numberInt = 0;
         Host = new TestHost(now, seed);
+        foreach (var file in savedIn is null ? [] : Directory.GetFiles(savedIn, "playerInfo*.dat"))
+        {
+            File.Copy(file, Path.Combine(Host.AppData.DataFolder, Path.GetFileName(file)));
+        }
         _scene = SceneBuilder.Build(Host.World);
         Host.Frames(1);
     }
