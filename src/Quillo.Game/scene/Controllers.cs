@@ -26,7 +26,7 @@ public sealed record Controllers(Main Main, Gridlo Gridlo, UIManager UIManager, 
         c.Main.uiManager = c.UIManager;
         c.Main.saveLoad = c.SaveLoad;
         c.Main.gridlo = c.Gridlo;
-        c.Main.dictionary = ["", "", GameResources.Text(GameResources.DictionaryName) ?? ""];
+        c.Main.dictionary = ["", "", GameResources.GuessDictionary()];
 
         c.Gridlo.main = c.Main;
         c.Gridlo.uiManager = c.UIManager;

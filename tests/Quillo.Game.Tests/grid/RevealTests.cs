@@ -146,7 +146,7 @@ public sealed class RevealTests : IDisposable
     {
         _game.StartCustom(difficulty);
         var word = Gridlo.wordToGuess;
-        var misses = (GameResources.Text(GameResources.DictionaryName) ?? "").Split('\n').Where(w => w.Length == word.Length && w != word);
+        var misses = GameResources.GuessDictionary().Split('\n').Where(w => w.Length == word.Length && w != word);
         foreach (var miss in misses.Take(winningRow - 1)) SubmitAndReveal(miss);
 
         _game.Send(word);

@@ -57,6 +57,24 @@ public class DictionaryTests
         Assert.All(curated, w => Assert.Contains(w, words));
     }
 
+    [Theory]
+    [InlineData(null, "The guess dictionary dictionary.txt is missing from the game.")]
+    [InlineData("", "The guess dictionary dictionary.txt holds no words.")]
+    [InlineData("\n\n \n", "The guess dictionary dictionary.txt holds no words.")]
+    public void A_build_without_guess_words_refuses_to_start_in_so_many_words(string? text, string reason)
+    {
+        var e = Assert.Throws<InvalidDataException>(() => GameResources.CheckedGuessDictionary(text));
+
+        Assert.Equal(reason, e.Message);
+    }
+
+    [Fact]
+    public void The_game_starts_with_its_own_dictionary()
+    {
+        Assert.Equal(Text, GameResources.GuessDictionary());
+        Assert.Equal("ZZZZZ\nCRANE", GameResources.CheckedGuessDictionary("ZZZZZ\nCRANE"));
+    }
+
     [Fact]
     public void Only_the_dictionary_is_embedded_not_its_copyright_notice() =>
         Assert.DoesNotContain(typeof(GameResources).Assembly.GetManifestResourceNames(),

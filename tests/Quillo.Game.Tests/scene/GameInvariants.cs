@@ -26,6 +26,7 @@ public sealed class GameInvariants(GridBoard board)
 
     private string? Screens()
     {
+        // The settings and rankings screens open over one of these and leave it shown.
         var shown = new[] { board.UIManager.homePanel, board.UIManager.gamePanel, G.gridloGamePanel }.Count(Shown);
         return shown == 1 ? null : $"{shown} screens shown";
     }

@@ -13,7 +13,7 @@ namespace Quillo.Game.Tests.Scenes;
 public sealed class RandomPlayer(GridBoard board, int seed)
 {
     // A few guesses of every length the game plays, from its own dictionary.
-    private static readonly ILookup<int, string> Words = (GameResources.Text(GameResources.DictionaryName) ?? "")
+    private static readonly ILookup<int, string> Words = GameResources.GuessDictionary()
         .Split('\n').Where((_, i) => i % 97 == 0).ToLookup(w => w.Length);
     private static readonly string[] Keys = ["return", "backspace", "delete", "escape"];
 
