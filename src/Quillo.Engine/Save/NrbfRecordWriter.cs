@@ -1,7 +1,3 @@
-using System.Buffers;
-using System.Buffers.Binary;
-using System.Text;
-
 namespace Quillo.Engine.Save;
 
 /// <summary>
@@ -9,7 +5,7 @@ namespace Quillo.Engine.Save;
 /// names and types, the member values, the arrays they refer to, message end. A text met again is written
 /// as a reference to its first occurrence.
 /// </summary>
-public sealed class NrbfRecordWriter : IDisposable
+public sealed class NrbfRecordWriter
 {
     private const int RootId = 1;
     private const int LibraryId = 2;
@@ -23,14 +19,15 @@ public sealed class NrbfRecordWriter : IDisposable
     private const byte PrimitiveInt32 = 8;
     private const byte PrimitiveDateTime = 13;
 
+    private readonly NrbfBuffer _out;
     private readonly Dictionary<string, int> _textIds;
     private int _nextId = LibraryId + 1;
 
-    // The stream is built in one pooled buffer and handed over in one write.
-    private byte[] _buffer = ArrayPool<byte>.Shared.Rent(1 << 15);
-    private int _length;
-
-    private NrbfRecordWriter(int texts) => _textIds = new(texts, StringComparer.Ordinal);
+    private NrbfRecordWriter(NrbfBuffer output, int texts)
+    {
+        _out = output;
+        _textIds = new(texts, StringComparer.Ordinal);
+    }
 
     /// <summary>Writes the record whose member values, in layout order, are given.</summary>
     /// <param name="values">Boxed int, bool and DateTime; string?; string?[], int[], bool[] and DateTime[] or null.</param>
@@ -40,41 +37,36 @@ public sealed class NrbfRecordWriter : IDisposable
         {
             throw new ArgumentException($"{layout.Members.Count} values expected, {values.Count} given", nameof(values));
         }
+        // The stream is built in memory and handed over in one write.
+        using var output = new NrbfBuffer();
         var texts = values.Sum(v => v switch { string => 1, string?[] a => a.Length, _ => 0 });
-        using var writer = new NrbfRecordWriter(texts);
-        writer.WriteStream(layout, libraryName, values);
-        stream.Write(writer._buffer, 0, writer._length);
-    }
-
-    public void Dispose()
-    {
-        ArrayPool<byte>.Shared.Return(_buffer);
-        _buffer = [];
+        new NrbfRecordWriter(output, texts).WriteStream(layout, libraryName, values);
+        output.WriteTo(stream);
     }
 
     private void WriteStream(RecordLayout layout, string libraryName, IReadOnlyList<object?> values)
     {
         Record(NrbfRecordType.SerializedStreamHeader);
-        Put(RootId);
-        Put(-1);
-        Put(1);
-        Put(0);
+        _out.Put(RootId);
+        _out.Put(-1);
+        _out.Put(1);
+        _out.Put(0);
 
         Record(NrbfRecordType.BinaryLibrary);
-        Put(LibraryId);
-        Put(libraryName);
+        _out.Put(LibraryId);
+        _out.Put(libraryName);
 
         Record(NrbfRecordType.ClassWithMembersAndTypes);
-        Put(RootId);
-        Put(layout.ClassName);
-        Put(layout.Members.Count);
-        foreach (var m in layout.Members) Put(m.Name);
-        foreach (var m in layout.Members) Put(BinaryType(m.Kind));
+        _out.Put(RootId);
+        _out.Put(layout.ClassName);
+        _out.Put(layout.Members.Count);
+        foreach (var m in layout.Members) _out.Put(m.Name);
+        foreach (var m in layout.Members) _out.Put(BinaryType(m.Kind));
         foreach (var m in layout.Members)
         {
-            if (PrimitiveType(m.Kind) is { } primitive) Put(primitive);
+            if (PrimitiveType(m.Kind) is { } primitive) _out.Put(primitive);
         }
-        Put(LibraryId);
+        _out.Put(LibraryId);
 
         // Arrays are referred to from the member values and follow them, in member order.
         var arrays = new List<(int Id, Array Value)>();
@@ -84,9 +76,9 @@ public sealed class NrbfRecordWriter : IDisposable
             var value = values[i];
             switch (m.Kind)
             {
-                case MemberKind.Number: Put(Expect<int>(m, value)); break;
-                case MemberKind.Boolean: Put(Expect<bool>(m, value)); break;
-                case MemberKind.DateTime: Put(DateTimeWord(Expect<DateTime>(m, value))); break;
+                case MemberKind.Number: _out.Put(Expect<int>(m, value)); break;
+                case MemberKind.Boolean: _out.Put(Expect<bool>(m, value)); break;
+                case MemberKind.DateTime: _out.Put(DateTimeWord(Expect<DateTime>(m, value))); break;
                 case MemberKind.Text: Text(ExpectOrNull<string>(m, value)); break;
                 default:
                     if (value is null)
@@ -110,27 +102,27 @@ public sealed class NrbfRecordWriter : IDisposable
         if (array is string?[] texts)
         {
             Record(NrbfRecordType.ArraySingleString);
-            Put(id);
-            Put(texts.Length);
+            _out.Put(id);
+            _out.Put(texts.Length);
             TextElements(texts);
             return;
         }
         Record(NrbfRecordType.ArraySinglePrimitive);
-        Put(id);
-        Put(array.Length);
+        _out.Put(id);
+        _out.Put(array.Length);
         switch (array)
         {
             case int[] ints:
-                Put(PrimitiveInt32);
-                foreach (var v in ints) Put(v);
+                _out.Put(PrimitiveInt32);
+                foreach (var v in ints) _out.Put(v);
                 break;
             case bool[] flags:
-                Put(PrimitiveBoolean);
-                foreach (var v in flags) Put(v);
+                _out.Put(PrimitiveBoolean);
+                foreach (var v in flags) _out.Put(v);
                 break;
             case DateTime[] dates:
-                Put(PrimitiveDateTime);
-                foreach (var v in dates) Put(DateTimeWord(v));
+                _out.Put(PrimitiveDateTime);
+                foreach (var v in dates) _out.Put(DateTimeWord(v));
                 break;
         }
     }
@@ -156,12 +148,12 @@ public sealed class NrbfRecordWriter : IDisposable
             else if (run < 256)
             {
                 Record(NrbfRecordType.ObjectNullMultiple256);
-                Put((byte)run);
+                _out.Put((byte)run);
             }
             else
             {
                 Record(NrbfRecordType.ObjectNullMultiple);
-                Put(run);
+                _out.Put(run);
             }
             i += run;
         }
@@ -182,55 +174,17 @@ public sealed class NrbfRecordWriter : IDisposable
         var id = _nextId++;
         _textIds.Add(text, id);
         Record(NrbfRecordType.BinaryObjectString);
-        Put(id);
-        Put(text);
+        _out.Put(id);
+        _out.Put(text);
     }
 
     private void Reference(int id)
     {
         Record(NrbfRecordType.MemberReference);
-        Put(id);
+        _out.Put(id);
     }
 
-    private void Record(NrbfRecordType type) => Put((byte)type);
-
-    private Span<byte> Room(int bytes)
-    {
-        if (_length + bytes > _buffer.Length)
-        {
-            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(_buffer.Length * 2, _length + bytes));
-            _buffer.AsSpan(0, _length).CopyTo(larger);
-            ArrayPool<byte>.Shared.Return(_buffer);
-            _buffer = larger;
-        }
-        var room = _buffer.AsSpan(_length, bytes);
-        _length += bytes;
-        return room;
-    }
-
-    private void Put(byte value) => Room(1)[0] = value;
-
-    private void Put(bool value) => Put(value ? (byte)1 : (byte)0);
-
-    private void Put(int value) => BinaryPrimitives.WriteInt32LittleEndian(Room(4), value);
-
-    private void Put(ulong value) => BinaryPrimitives.WriteUInt64LittleEndian(Room(8), value);
-
-    // The format's length-prefixed string: its UTF-8 length in 7-bit groups, low first, then the bytes.
-    private void Put(string value)
-    {
-        var bytes = Encoding.UTF8.GetByteCount(value);
-        for (var rest = (uint)bytes; ; rest >>= 7)
-        {
-            if (rest < 0x80)
-            {
-                Put((byte)rest);
-                break;
-            }
-            Put((byte)(rest | 0x80));
-        }
-        Encoding.UTF8.GetBytes(value, Room(bytes));
-    }
+    private void Record(NrbfRecordType type) => _out.Put((byte)type);
 
     // Ticks on the value's own clock with the kind in the top two bits; ToBinary would turn local values into UTC.
     private static ulong DateTimeWord(DateTime value) => (ulong)value.Ticks | ((ulong)value.Kind << 62);
