@@ -94,6 +94,22 @@ public sealed class RoundOwnershipTests
             Assert.Equal("LLLLL", p.Board.RowRoles(1));
             Assert.Equal(("C", "R"), (p.Gridlo.gridLetterText[5].text, p.Gridlo.gridLetterText[6].text));
         }),
+        ["R7 a daily reveal left for a custom game carries on where it stands when the daily game comes back"] = (GridBoard.Noon, p =>
+        {
+            p.Daily();
+            p.Send(Misses[0]);
+            p.Frames(20);
+            p.Home();
+            p.Custom("CRANE");
+            p.Frames(30);
+            p.Leave();
+            p.Daily();
+
+            Assert.Equal("GXXXL", p.Board.RowRoles(0));
+            p.Frames(TileFrames);
+            Assert.Equal("GXXXX", p.Board.RowRoles(0));
+            Assert.Equal(p.Gridlo.greyColor, p.Board.Key('L'));
+        }),
     };
 
     [Theory]
