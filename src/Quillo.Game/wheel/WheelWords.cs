@@ -21,9 +21,11 @@ public sealed class WheelWords
     {
         Text = text;
         _lines = new WordList(text);
-        var entries = new List<int>();
-        var masks = new List<int>();
+        // Sized for every line at once: the lists are cut to length when the lines are read.
+        var entries = new int[_lines.Count];
+        var masks = new int[_lines.Count];
         var sevens = new List<int>();
+        var n = 0;
         for (var i = 0; i < _lines.Count; i++)
         {
             var line = _lines[i];
@@ -32,14 +34,14 @@ public sealed class WheelWords
             if (mask < 0) continue;
             if (Distinct(mask) == 7 && (mask & Bit('S')) == 0)
             {
-                sevens.Add(entries.Count);
+                sevens.Add(n);
                 if (line.Length <= 16) PuzzleWordCount++;
             }
-            entries.Add(i);
-            masks.Add(mask);
+            entries[n] = i;
+            masks[n++] = mask;
         }
-        _entries = [.. entries];
-        _masks = [.. masks];
+        _entries = entries[..n];
+        _masks = masks[..n];
         SevenLetterWords = [.. sevens];
     }
 

@@ -44,6 +44,20 @@ public sealed class Picture : IDisposable
         return count;
     }
 
+    /// <summary>How many pixels of the area, sampled on a grid, are the colour give or take the tolerance.</summary>
+    public int Count((int X, int Y) from, (int X, int Y) to, Colour colour, int tolerance)
+    {
+        var count = 0;
+        for (var y = from.Y; y <= to.Y; y += 2)
+        {
+            for (var x = from.X; x <= to.X; x += 2)
+            {
+                if (Shows((x, y), colour, tolerance)) count++;
+            }
+        }
+        return count;
+    }
+
     /// <summary>A translucent colour laid over an opaque one, as the window blends it.</summary>
     public static Colour Over(Colour top, Colour below) => new(
         (top.R * top.A) + (below.R * (1 - top.A)),

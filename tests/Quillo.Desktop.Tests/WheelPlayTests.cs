@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quillo.Desktop.Tests.Support;
+using Quillo.Engine.UI;
+using Quillo.Game.Scenes;
+
+namespace Quillo.Desktop.Tests;
+
+/// <summary>
+/// The letter wheel played in the real window with synthetic clicks, beside a headless twin that knows where each
+/// letter stands after the shuffle and what the picture must show.
+/// </summary>
+public sealed class WheelPlayTests : IDisposable
+{
+    // Day index 1: the catalogue's TFGHIOR, whose pangram FORTHRIGHT scores 10 + 7.
+    private const string Now = "2027-01-01T10:00:00";
+    private const int Seed = 7;
+    private const int Frames = 720;
+    private static readonly Colour PangramGold = new(1f, 0.749f, 0f);
+
+    private readonly ShadowGame _shadow = new(new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Local), Seed);
+    private string _window = "";
+
+    public WheelPlayTests() => XDisplay.Require();
+
+    public void Dispose() => _shadow.Dispose();
+
+    [Fact]
+    public void The_daily_pangram_scores_17_in_orange_and_the_puzzle_is_as_it_was_left_after_going_home_and_back()
+    {
+        using var game = Launch("wheel-back.png", out _);
+
+        Click("dailyWheelButton");
+        ClickLetters("FORTHRIGHT");
+        Click("wheelEnterButton");
+        Assert.Equal(17, _shadow.Main.score);
+        Click("wheelHomeButton");
+        Click("dailyWheelButton");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(17, _shadow.Main.score);
+        Assert.Equal("FORTHRIGHT", _shadow.Main.foundWords[0]);
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, "wheel-back.png"));
+        using var picture = new Picture(Path.Combine(game.DataDir, "wheel-back.png"));
+        Assert.True(Count(picture, "foundWordsText0", Palette.TileOrange) > 20, "the found pangram shows no orange");
+        Assert.True(Count(picture, "foundWordsText1", Palette.TileOrange) == 0, "a second found word shows");
+        var ranking = _shadow.Main.currentRankingInt;
+        for (var i = 0; i < 9; i++)
+        {
+            var expected = i <= ranking ? Palette.TileOrange : Palette.TileGrey;
+            // The marker stands over the current ranking's circle; its rim is the orange there.
+            var at = i == ranking
+                ? _shadow.Point("scoreBarScoreCircleObject", down: -0.8f)
+                : _shadow.Point("scoreBarSmallCircle" + i.ToString(CultureInfo.InvariantCulture));
+            Assert.True(picture.Shows(at, expected), $"circle {i}: expected {expected.ToBytes()}, found {picture.Describe(at)}");
+        }
+        Assert.True(Count(picture, "scoreText", Colour.White) > 20, "the score shows no white figures");
+        foreach (var b in Enumerable.Range(0, 7))
+        {
+            var name = "wheelLetter" + b.ToString(CultureInfo.InvariantCulture);
+            var fill = b == 6 ? Palette.TileOrange : Palette.ButtonNeutral;
+            var at = _shadow.Point(name, down: -0.8f);
+            Assert.True(picture.Shows(at, fill), $"{name}: expected {fill.ToBytes()}, found {picture.Describe(at)}");
+        }
+    }
+
+    [Fact]
+    public void The_pangrams_floating_text_rises_in_gold_over_the_score_band()
+    {
+        using var game = Launch("wheel-float.png", out var drawn);
+
+        Click("dailyWheelButton");
+        ClickLetters("FORTHRIGHT");
+        // The loop runs a little over 60 frames a second here; entered about half a second before the last frame, so
+        // the text is on its way up, not yet faded, in the picture.
+        var enterAt = TimeSpan.FromSeconds((Frames / 62.0) - 0.6);
+        if (drawn.Elapsed < enterAt) Thread.Sleep(enterAt - drawn.Elapsed);
+        XDisplay.Click(_window, _shadow.Point("wheelEnterButton"));
+        // The twin takes the tap in one frame only: its floating text lives less than a second.
+        _shadow.Host.Tap("wheelEnterButton");
+        var floating = _shadow.Main.scoreText.SceneObject.Children.Single().GetComponent<TextLabel>()!;
+        Assert.Equal("PANGRAM FOUND!  +17", floating.text);
+
+        Assert.Equal(0, game.WaitForExit());
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, "wheel-float.png"));
+        using var picture = new Picture(Path.Combine(game.DataDir, "wheel-float.png"));
+        var gold = picture.Count(_shadow.Point("scoreBand", -1, -1), _shadow.Point("scoreBand", 1, 0), PangramGold, 40);
+        Assert.True(gold > 40, $"the score band shows {gold} gold pixels");
+    }
+
+    private GameProcess Launch(string screenshot, out Stopwatch drawn)
+    {
+        var game = GameProcess.Start([
+            "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--screenshot", screenshot, "--now", Now,
+            "--seed", Seed.ToString(CultureInfo.InvariantCulture),
+        ]);
+        _window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+        drawn = Stopwatch.StartNew();
+        return game;
+    }
+
+    private void Click(string name)
+    {
+        XDisplay.Click(_window, _shadow.Point(name));
+        _shadow.Tap(name);
+    }
+
+    private void ClickLetters(string word)
+    {
+        foreach (var letter in word)
+        {
+            Click("wheelLetter" + Array.IndexOf(_shadow.Main.buttonChar, letter.ToString()).ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private int Count(Picture picture, string name, Colour colour) =>
+        picture.Count(_shadow.Point(name, -1, -1), _shadow.Point(name, 1, 1), colour, 24);
+}
