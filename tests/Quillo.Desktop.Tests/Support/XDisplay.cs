@@ -39,6 +39,15 @@ public static class XDisplay
     public static void KeysApart(string window, int milliseconds, params string[] keys) =>
         XdoTool(["windowfocus", "--sync", window, "key", "--delay", milliseconds.ToString(CultureInfo.InvariantCulture), .. keys]);
 
+    /// <summary>Gives the window the input focus.</summary>
+    public static void Focus(string window) => XdoTool("windowfocus", "--sync", window);
+
+    /// <summary>Takes the window off the screen, and its focus with it: what minimising does without a window manager.</summary>
+    public static void Hide(string window) => XdoTool("windowunmap", "--sync", window);
+
+    /// <summary>Puts the window back on the screen and gives it the focus again.</summary>
+    public static void Show(string window) => XdoTool("windowmap", "--sync", window, "windowfocus", "--sync", window);
+
     private static string XdoTool(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };
