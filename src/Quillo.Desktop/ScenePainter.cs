@@ -32,9 +32,11 @@ public sealed class ScenePainter
         Rlgl.Translatef(at.Centre.X, at.Centre.Y, 0);
         // The transform turns counter-clockwise on screen; with y pointing down, rlgl's positive angle turns clockwise.
         if (at.Rotation != 0) Rlgl.Rotatef(-at.Rotation, 0, 0, 1);
-        foreach (var component in obj.Components)
+        // By index, so no enumerator is boxed for every object of every drawn frame.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (component)
+            switch (components[i])
             {
                 case Image image:
                     PaintImage(image, size, MathF.Min(MathF.Abs(at.Scale.X), MathF.Abs(at.Scale.Y)));

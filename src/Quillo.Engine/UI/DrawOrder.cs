@@ -12,8 +12,10 @@ public static class DrawOrder
     {
         var shown = world.Shown;
         foreach (var root in world.Roots) Visit(root, Placement.Of(root), shown, visit, null);
-        foreach (var layer in shown.DrawingOrder)
+        var layers = shown.DrawingOrder;
+        for (var i = 0; i < layers.Count; i++)
         {
+            var layer = layers[i];
             if (layer.IsDestroyed || !TapRouter.IsShown(layer)) continue;
             Visit(layer, Placement.Of(layer), shown, visit, layer);
         }
@@ -26,6 +28,8 @@ public static class DrawOrder
         if (obj != layer && shown.IsTracked(obj)) return;
         if (obj.GetComponent<Canvas>() is { Enabled: false }) return;
         visit(obj, at);
-        foreach (var child in obj.Children) Visit(child, at.Child(child.Transform), shown, visit, layer);
+        // By index: a foreach over the read-only list would box an enumerator for every object, every frame.
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], at.Child(children[i].Transform), shown, visit, layer);
     }
 }

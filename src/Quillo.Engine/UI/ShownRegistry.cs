@@ -16,11 +16,14 @@ public sealed class ShownRegistry
     // Raise order, last raised at the end; a tier each so no screen ever lands over a window.
     private readonly List<SceneObject> _screens = [];
     private readonly List<SceneObject> _overlays = [];
+    private SceneObject[]? _drawingOrder;
 
     /// <summary>Follows a screen or a panel from now on; its place starts above the ones tracked before it.</summary>
     public void Track(SceneObject obj, ShownKind kind)
     {
-        if (_kinds.TryAdd(obj, kind)) Tier(kind).Add(obj);
+        if (!_kinds.TryAdd(obj, kind)) return;
+        Tier(kind).Add(obj);
+        _drawingOrder = null;
     }
 
     public bool IsTracked(SceneObject obj) => _kinds.ContainsKey(obj);
@@ -47,8 +50,8 @@ public sealed class ShownRegistry
     /// <summary>Everything shown, bottom to top.</summary>
     public IReadOnlyList<SceneObject> Shown => [.. _screens.Where(IsShown), .. _overlays.Where(IsShown)];
 
-    /// <summary>Every tracked object in drawing order, bottom to top, shown or not.</summary>
-    public IEnumerable<SceneObject> DrawingOrder => _screens.Concat(_overlays);
+    /// <summary>Every tracked object in drawing order, bottom to top, shown or not; rebuilt only when the order changes.</summary>
+    public IReadOnlyList<SceneObject> DrawingOrder => _drawingOrder ??= [.. _screens, .. _overlays];
 
     /// <summary>A window has opened: it goes on top.</summary>
     public void Opened(SceneObject window)
@@ -71,6 +74,7 @@ public sealed class ShownRegistry
         if (!_kinds.Remove(obj, out var kind)) return;
         Tier(kind).Remove(obj);
         _openWindows.Remove(obj);
+        _drawingOrder = null;
     }
 
     private void Raise(SceneObject obj)
@@ -79,6 +83,7 @@ public sealed class ShownRegistry
         if (tier.Count > 0 && tier[^1] == obj) return;
         tier.Remove(obj);
         tier.Add(obj);
+        _drawingOrder = null;
         obj.MarkChanged();
     }
 
