@@ -23,6 +23,9 @@ public sealed partial class UIManager
     /// <summary>Starts the day's puzzle, or resumes it when it was started for this same day.</summary>
     public void DailyPuzzleButton()
     {
+        // The clock ticks once a second: just after 04:00 the roll-over must record the grid's daily game of the day
+        // gone by before the new round claims the new day.
+        main.TimeCheck();
         randomPuzzleBool = false;
         dailyPuzzleBool = true;
         main.dailyPuzzleInProgressBool = true;

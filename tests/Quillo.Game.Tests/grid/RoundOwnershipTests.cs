@@ -110,6 +110,18 @@ public sealed class RoundOwnershipTests
             Assert.Equal("GXXXX", p.Board.RowRoles(0));
             Assert.Equal(p.Gridlo.greyColor, p.Board.Key('L'));
         }),
+        ["R8 the letter wheel's daily button just after 04:00 lets the roll-over record the grid's daily game first"] = (JustBeforeFour, p =>
+        {
+            p.Daily();
+            p.Send(Misses[0]);
+            p.Frames(60);
+            p.Home();
+            p.Board.Host.Tap("dailyWheelButton");
+
+            Assert.Equal((69, false), (p.Main.savedDayInt, p.Gridlo.dailyStarted));
+            Assert.Equal((1, false, 1), (p.Gridlo.dailyIntHistory, p.Gridlo.winDailyHistory[0], p.Gridlo.rowCompletedDailyHistory[0]));
+            Assert.Equal(new DateTime(2026, 3, 9), p.Gridlo.dailyDateHistory[0]);
+        }),
     };
 
     [Theory]
