@@ -11,11 +11,12 @@ public static class SettingsScreen
     public static SceneObject Build(SceneObject screens, UIManager ui)
     {
         var panel = Ui.Box(screens, "settingsPanel", Vector2.Zero, screens.Transform.Size, Palette.Background);
-        Ui.Label(panel, "settingsTitle", "Settings", new Vector2(0, -800), new Vector2(900, 120), TypeScale.Title, Palette.Ink);
-        Ui.Button(panel, "settingsCloseButton", "Back", new Vector2(-400, -800), new Vector2(200, 100),
+        // The same top bar as the grid screen's: the way back on the left, the title in the middle.
+        Ui.Label(panel, "settingsTitle", "Settings", new Vector2(0, -880), new Vector2(600, 100), TypeScale.Title, Palette.Ink);
+        Ui.Button(panel, "settingsCloseButton", "Back", new Vector2(-420, -880), new Vector2(180, 90),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, ui.SettingsPanelClose);
 
-        var card = Ui.Box(panel, "settingsAboutCard", new Vector2(0, -330), CardSize, Palette.Surface, 36);
+        var card = Ui.Box(panel, "settingsAboutCard", new Vector2(0, -440), CardSize, Palette.Surface, 36);
         TileWord.Build(card, "settingsLogo", "QUILLO", new Vector2(0, -180), 84, TypeScale.Body);
         Ui.Label(card, "settingsAboutText", "Guess the hidden word, one row at a time.\nA new daily word every day at 04:00.",
             new Vector2(0, -35), new Vector2(800, 130), TypeScale.Body, Palette.SoftInk);
