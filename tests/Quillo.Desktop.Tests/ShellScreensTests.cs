@@ -77,6 +77,24 @@ public sealed class ShellScreensTests : IDisposable
         Assert.True(ink > 30, $"the version line holds only {ink} dark pixels");
     }
 
+    [Fact]
+    public void The_statistics_button_on_home_opens_the_statistics_window_over_the_shaded_home_screen()
+    {
+        var (game, window) = Launch("home-stats.png", FramesForInput);
+        using var _ = game;
+
+        XDisplay.Click(window, _layout.Point("homeStatsButton"));
+
+        Assert.Equal(0, game.WaitForExit());
+        var path = Path.Combine(game.DataDir, "home-stats.png");
+        KeptScreenshots.Keep(path);
+        using var picture = new Picture(path);
+        ShowsColour(picture, (4, 4), Picture.Over(Palette.Shade, Palette.Background));
+        ShowsColour(picture, _layout.Point("dailyStatsPanelBox", across: -0.95f), Palette.Surface);
+        var ink = picture.DarkPixels(_layout.Point("dailyStatsPanelTitle", -1, -1), _layout.Point("dailyStatsPanelTitle", 1, 1), maxSum: 3 * 90);
+        Assert.True(ink > 100, $"the statistics title holds only {ink} dark pixels");
+    }
+
     private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>
         Assert.True(picture.Shows(at, expected), $"expected {expected.ToBytes()}, found {picture.Describe(at)}");
 }
