@@ -44,6 +44,7 @@ public sealed class GameWindow(HostOptions options)
                 return ExitCodes.NoDisplay;
             }
             Raylib.SetExitKey(KeyboardKey.Null);
+            WindowIcon.Apply();
             Raylib.SetTargetFPS(60);
             Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
             using var face = TextFace.Load(game.Font, game.Services.Services.Log);

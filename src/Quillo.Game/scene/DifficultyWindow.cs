@@ -13,19 +13,19 @@ public static class DifficultyWindow
     {
         var window = Ui.Window(windows, "customGridloPanel", new Vector2(860, 1320));
         var box = window._panel!.SceneObject;
-        Ui.Label(box, "customGridloTitle", "Custom Game", new Vector2(0, -560), new Vector2(760, 110), 72, Palette.Ink);
-        Ui.Label(box, "customGridloSubtitle", "Choose the size of the grid", new Vector2(0, -475), new Vector2(760, 60), 40, Palette.SoftInk);
+        Ui.Label(box, "customGridloTitle", "Custom Game", new Vector2(0, -560), new Vector2(760, 110), TypeScale.Title, Palette.Ink);
+        Ui.Label(box, "customGridloSubtitle", "Choose the size of the grid", new Vector2(0, -475), new Vector2(760, 60), TypeScale.Body, Palette.SoftInk);
         for (var n = 0; n < Sizes.Length; n++)
         {
             var button = Ui.Button(box, "customGridloDifficulty" + n, Sizes[n], new Vector2(0, -340 + (n * 140)),
-                new Vector2(680, 120), Palette.Accent, Palette.AccentInk, 46);
+                new Vector2(680, 120), Palette.Accent, Palette.AccentInk, TypeScale.Button);
             var select = button.SceneObject.AddComponent<IntSelect>();
             select.numberSelect = n;
             button.onClick.Add(select.NumberSelect);
             button.onClick.Add(gridlo.CustomGridloButton);
         }
         Ui.Button(box, "customGridloCloseButton", "Close", new Vector2(0, 540), new Vector2(420, 120),
-            Palette.ButtonNeutral, Palette.Ink, 48, gridlo.CustomGridloPanelClose);
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.CustomGridloPanelClose);
         window.backgroundClickAction.Add(gridlo.CustomGridloPanelClose);
         gridlo.customGridloPanel = window;
         return window;

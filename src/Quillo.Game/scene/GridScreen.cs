@@ -36,12 +36,15 @@ public static class GridScreen
         gridlo.gridloGamePanel = panel;
         gridlo.gridloBackgroundImage = panel.GetComponent<Image>()!;
 
-        Ui.Label(panel, "gridloTitle", "Quillo", new Vector2(0, -880), new Vector2(900, 100), 72, Palette.Ink);
-        gridlo.errorText = Ui.Label(panel, "errorText", "", ErrorLineCentre, ErrorLineSize, 44, Palette.Ink);
+        var title = panel.AddComponent<GridModeTitle>();
+        title.gridlo = gridlo;
+        title.label = Ui.Label(panel, "gridloTitle", "", new Vector2(0, -880), new Vector2(620, 100), TypeScale.Title, Palette.Ink);
+        BuildErrorLine(panel, gridlo);
         BuildBoard(panel, gridlo);
         BuildSolutionLine(panel, gridlo);
         BuildKeyboard(panel, gridlo);
-        gridlo.versionNumberText = Ui.Label(panel, "versionNumberText", "", new Vector2(0, 925), new Vector2(400, 40), 26, Palette.SoftInk);
+        gridlo.versionNumberText = Ui.Label(panel, "versionNumberText", "", new Vector2(0, 925), new Vector2(400, 40), TypeScale.Small,
+            Palette.SoftInk);
 
         panel.SetActive(false);
         return panel;
@@ -59,6 +62,16 @@ public static class GridScreen
             ?? throw new InvalidOperationException("the screens need a background image above them");
     }
 
+    // A refused row says why in a dark box between the title and the board, hard to miss; the box shows only with a text.
+    private static void BuildErrorLine(SceneObject panel, Gridlo gridlo)
+    {
+        var box = Ui.Box(panel, "errorTextBox", ErrorLineCentre, new Vector2(720, 84), Colour.Clear, 42);
+        box.GetComponent<Image>()!.RaycastTarget = false;
+        gridlo.errorText = Ui.Label(box, "errorText", "", Vector2.Zero, new Vector2(660, 84), TypeScale.Body, Colour.White);
+        var show = box.AddComponent<FillWhileText>();
+        (show.fill, show.label, show.colour) = (box.GetComponent<Image>()!, gridlo.errorText, Palette.Notice);
+    }
+
     // A hundred tiles, the largest board's eighty and spares; those past the 5 x 6 board start hidden.
     private static void BuildBoard(SceneObject panel, Gridlo gridlo)
     {
@@ -67,11 +80,15 @@ public static class GridScreen
         gridlo.gridObject = board;
         gridlo.gridTiles = new SceneObject[Gridlo.Cells];
         gridlo.gridLetterText = new TextLabel[Gridlo.Cells];
+        var marks = panel.AddComponent<TypingRowMarks>();
+        marks.gridlo = gridlo;
+        marks.marks = new SceneObject[Gridlo.Cells];
         for (var i = 0; i < Gridlo.Cells; i++)
         {
             var tile = Ui.Box(board, "gridTile" + i, Vector2.Zero, new Vector2(TileSize), Palette.TileLightGrey, 18);
             tile.AddComponent<ClickButton>();
-            var letter = Ui.Label(tile, "gridTileText" + i, "", Vector2.Zero, new Vector2(TileSize), 72, Palette.Ink);
+            marks.marks[i] = TypingMark(tile, i);
+            var letter = Ui.Label(tile, "gridTileText" + i, "", Vector2.Zero, new Vector2(TileSize), TypeScale.Letter, Palette.Ink);
             FollowFill(tile.GetComponent<Image>()!, letter);
             tile.SetActive(i < 30);
             gridlo.gridTiles[i] = tile;
@@ -84,6 +101,15 @@ public static class GridScreen
         gridlo.gridLayout = layout;
     }
 
+    // A grey rim round a white face, over the tile's own fill and under its letter.
+    private static SceneObject TypingMark(SceneObject tile, int cell)
+    {
+        var rim = Ui.Box(tile, "gridTileTyping" + cell, Vector2.Zero, new Vector2(TileSize), Palette.TypingRim, 18);
+        Ui.Box(rim, "gridTileTypingFace" + cell, Vector2.Zero, new Vector2(TileSize - 12), Palette.Surface, 13);
+        rim.SetActive(false);
+        return rim;
+    }
+
     // Shown at the end of a game: a dark band, so the white captions of the light theme read on it. A tap on it looks
     // the word up; the hint beside the arrow shows until the player has done that twice.
     private static void BuildSolutionLine(SceneObject panel, Gridlo gridlo)
@@ -93,7 +119,7 @@ public static class GridScreen
         gridlo.solutionTextObject = band;
         gridlo.solutionWasText = Ui.Label(band, "solutionWasText", "The word was", new Vector2(-110, -36), new Vector2(540, 48),
             TypeScale.Caption, Colour.White);
-        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-110, 18), new Vector2(540, 76), TypeScale.Tile, Colour.White);
+        gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-110, 18), new Vector2(540, 76), TypeScale.Letter, Colour.White);
         var hint = Ui.Place(band, "definitionLinkHintObject", new Vector2(250, 0), new Vector2(180, 110));
         gridlo.definitionLinkHintObject = hint;
         gridlo.tapForSolutionText = Ui.Label(hint, "tapForSolutionText", "Tap for\nits meaning", Vector2.Zero, new Vector2(180, 110),
@@ -130,8 +156,10 @@ public static class GridScreen
         var wideKey = new Vector2((RowWidth(10) - RowWidth(7) - (2 * KeyGap)) / 2, KeyHeight);
         var wideX = (RowWidth(7) / 2) + KeyGap + (wideKey.X / 2);
         var lastRowY = KeyHeight + RowGap;
-        Ui.Button(keyboard, "keyEnter", "ENTER", new Vector2(-wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink, 34, gridlo.CheckRow);
-        Ui.Button(keyboard, "keyDelete", "DEL", new Vector2(wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink, 34, gridlo.DeleteLetter);
+        Ui.Button(keyboard, "keyEnter", "ENTER", new Vector2(-wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink,
+            TypeScale.Button, gridlo.CheckRow);
+        Ui.Button(keyboard, "keyDelete", "DEL", new Vector2(wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink,
+            TypeScale.Button, gridlo.DeleteLetter);
     }
 
     private static float RowWidth(int keys) => (keys * KeyWidth) + ((keys - 1) * KeyGap);
@@ -140,7 +168,7 @@ public static class GridScreen
     private static Image LetterKey(SceneObject keyboard, Gridlo gridlo, char letter, Vector2 position)
     {
         var button = Ui.Button(keyboard, "key" + letter, letter.ToString(), position, new Vector2(KeyWidth, KeyHeight),
-            Palette.TileLightGrey, Palette.Ink, 52);
+            Palette.TileLightGrey, Palette.Ink, TypeScale.Button);
         var key = button.SceneObject;
         var select = key.AddComponent<IntSelect>();
         select.numberSelect = letter - 'A';

@@ -9,11 +9,11 @@ public static class GridScreenControls
     {
         var gridlo = c.Gridlo;
         var panel = gridlo.gridloGamePanel;
-        Ui.Button(panel, "gridloHomeButton", "Home", new Vector2(-420, -880), new Vector2(180, 90),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, c.UIManager.BackHomeButton);
+        Ui.Button(panel, "gridloHomeButton", "Home", new Vector2(-415, -880), new Vector2(200, 96),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, c.UIManager.BackHomeButton);
         // Shown in daily games only.
-        gridlo.dailyStatsButtonObject = Ui.Button(panel, "dailyStatsButtonObject", "Stats", new Vector2(420, -880), new Vector2(180, 90),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, gridlo.DailyStatsPanelOpen).SceneObject;
+        gridlo.dailyStatsButtonObject = Ui.Button(panel, "dailyStatsButtonObject", "Stats", new Vector2(415, -880), new Vector2(200, 96),
+            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, gridlo.DailyStatsPanelOpen).SceneObject;
         gridlo.dailyStatsButtonObject.SetActive(false);
     }
 }

@@ -31,8 +31,8 @@ public static class Palette
     /// <summary>The empty part of a bar.</summary>
     public static readonly Colour Track = Colour.FromRgb(229, 232, 238);
 
-    /// <summary>The row being typed: a faint darkening of its tiles, and a line under each.</summary>
-    public static readonly Colour TypingRowShade = Colour.FromRgb(30, 34, 42, 26);
+    /// <summary>The rim of the tiles of the row being typed, whose faces are white.</summary>
+    public static readonly Colour TypingRim = Colour.FromRgb(150, 157, 170);
 
     /// <summary>The error line's box: dark, so a refused row cannot be missed.</summary>
     public static readonly Colour Notice = Ink;

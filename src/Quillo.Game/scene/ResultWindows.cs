@@ -57,7 +57,7 @@ public static class ResultWindows
         title = Ui.Label(box, prefix + "TitleText", "", new Vector2(0, top + 350), new Vector2(760, 100), TypeScale.Title, Palette.Ink);
         Ui.Label(box, prefix + "SolutionWasText", "The word was", new Vector2(0, top + 440), new Vector2(760, 50),
             TypeScale.Caption, Palette.SoftInk);
-        var word = Ui.Label(box, prefix + "SolutionText", "", new Vector2(0, top + 505), new Vector2(760, 80), TypeScale.Tile, Palette.Ink);
+        var word = Ui.Label(box, prefix + "SolutionText", "", new Vector2(0, top + 505), new Vector2(760, 80), TypeScale.Letter, Palette.Ink);
         window.SceneObject.AddComponent<SolutionCopy>().Follow(gridlo, word);
         Ui.Button(box, prefix + "DefinitionButton", "What does it mean?", new Vector2(0, top + 605), new Vector2(460, 86),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, gridlo.LookUpDefinition);

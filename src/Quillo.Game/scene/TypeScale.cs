@@ -9,16 +9,16 @@ public static class TypeScale
     /// <summary>The home screen's name of the game.</summary>
     public const float Display = 150;
 
-    /// <summary>Window and screen titles, and the big figures of the statistics.</summary>
+    /// <summary>Window and screen titles, and the big figures.</summary>
     public const float Title = 72;
 
-    /// <summary>The solution word, and the letters on tiles and keys.</summary>
-    public const float Tile = 64;
+    /// <summary>The letters on the tiles, and the solution word.</summary>
+    public const float Letter = 72;
 
-    /// <summary>Main buttons' captions.</summary>
+    /// <summary>Buttons' captions, and every key of the keyboard, Enter and Delete as large as the letters.</summary>
     public const float Button = 50;
 
-    /// <summary>Running text, secondary buttons' captions, the keyboard's letters and its Enter and Delete.</summary>
+    /// <summary>Running text.</summary>
     public const float Body = 44;
 
     /// <summary>Captions under figures, small buttons, the solution's lead-in.</summary>
