@@ -39,13 +39,13 @@ public sealed class ShownRegistry
     public bool AnyWindowOpen => _openWindows.Count > 0;
 
     /// <summary>Whether any window is open or any panel shown: something over the screens that the player must answer first.</summary>
-    public bool AnythingOver => AnyWindowOpen || _overlays.Exists(o => _kinds[o] == ShownKind.Panel && o.ActiveInHierarchy);
+    public bool AnythingOver => AnyWindowOpen || TopOverlay(windowsOnly: false) is not null;
 
     /// <summary>The open window or shown panel on top, or null when the screens are bare.</summary>
-    public SceneObject? Topmost => _overlays.FindLast(IsShown);
+    public SceneObject? Topmost => TopOverlay(windowsOnly: false);
 
     /// <summary>The open window on top, or null.</summary>
-    public SceneObject? TopmostWindow => _overlays.FindLast(o => _kinds[o] == ShownKind.Window && _openWindows.Contains(o));
+    public SceneObject? TopmostWindow => TopOverlay(windowsOnly: true);
 
     /// <summary>Everything shown, bottom to top.</summary>
     public IReadOnlyList<SceneObject> Shown => [.. _screens.Where(IsShown), .. _overlays.Where(IsShown)];
@@ -85,6 +85,18 @@ public sealed class ShownRegistry
         tier.Add(obj);
         _drawingOrder = null;
         obj.MarkChanged();
+    }
+
+    // A plain loop: the key poll asks every frame, and a lambda here would be a new delegate each time.
+    private SceneObject? TopOverlay(bool windowsOnly)
+    {
+        for (var i = _overlays.Count - 1; i >= 0; i--)
+        {
+            var o = _overlays[i];
+            if (windowsOnly && _kinds[o] != ShownKind.Window) continue;
+            if (IsShown(o)) return o;
+        }
+        return null;
     }
 
     private List<SceneObject> Tier(ShownKind kind) => kind == ShownKind.Screen ? _screens : _overlays;
