@@ -9,7 +9,8 @@ namespace Quillo.Bench;
 /// rename) and the stream alone; Load from the file and the record reader, beside the bare decoder's decode of
 /// the same bytes, which is what the reader builds on.
 /// </summary>
-[ShortRunJob]
+// More iterations than the short run: Load is judged against the bare decode, and the disk's flush varies.
+[SimpleJob(warmupCount: 3, iterationCount: 15)]
 [MemoryDiagnoser]
 public class SaveBenchmarks : SceneBench
 {

@@ -88,13 +88,18 @@ public sealed partial class SaveLoad
     // The whole file at once: the decoder reads it in small pieces, which from memory cost far less.
     private static byte[] ReadFile(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (file.Length > MaxFileBytes)
+        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var length = RandomAccess.GetLength(file);
+        if (length > MaxFileBytes)
         {
-            throw new InvalidDataException($"the file holds {file.Length} bytes; a save holds at most {MaxFileBytes}");
+            throw new InvalidDataException($"the file holds {length} bytes; a save holds at most {MaxFileBytes}");
         }
-        var bytes = new byte[file.Length];
-        file.ReadExactly(bytes);
+        var bytes = new byte[length];
+        for (var read = 0; read < bytes.Length;)
+        {
+            var got = RandomAccess.Read(file, bytes.AsSpan(read), read);
+            read += got > 0 ? got : throw new EndOfStreamException($"the file ended at {read} of {length} bytes");
+        }
         return bytes;
     }
 
