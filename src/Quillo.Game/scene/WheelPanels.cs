@@ -17,7 +17,9 @@ public static class WheelPanels
     private static SceneObject Rankings(SceneObject windows, UIManager ui)
     {
         var panel = Ui.Box(windows, "rankingsPanel", Vector2.Zero, windows.Transform.Size, Palette.Shade);
-        var box = Ui.Box(panel, "rankingsPanelBox", Vector2.Zero, new Vector2(820, 1120), Palette.Ink, 40);
+        // A light rim, so the dark card stands apart from the dark boxes of the wheel screen under the shade.
+        var rim = Ui.Box(panel, "rankingsPanelRim", Vector2.Zero, new Vector2(836, 1136), Palette.Surface, 48);
+        var box = Ui.Box(rim, "rankingsPanelBox", Vector2.Zero, new Vector2(820, 1120), Palette.Ink, 40);
         Ui.Label(box, "rankingsTitle", "Rankings", new Vector2(0, -470), new Vector2(700, 90), TypeScale.Title, Colour.White);
         ui.rankingsPanelRankRequirementsText = new TextLabel[Main.Rankings];
         for (var i = 0; i < Main.Rankings; i++)

@@ -67,6 +67,12 @@ public sealed partial class Main
 
     private void Accept(string word)
     {
+        // A random list can hold far more words than the round has slots for; past them a word earns nothing.
+        if (wordsFoundInt >= foundWords.Length || wordsFoundInt >= foundWordsText.Length)
+        {
+            Log.Warning("Every found-word slot is taken: " + word + " is not recorded");
+            return;
+        }
         foundWords[wordsFoundInt] = word;
         var label = foundWordsText[wordsFoundInt];
         label.text = word;

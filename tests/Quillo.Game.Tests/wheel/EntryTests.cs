@@ -125,6 +125,21 @@ public sealed class EntryTests : IDisposable
     }
 
     [Fact]
+    public void Once_every_found_word_slot_is_taken_a_word_earns_nothing_and_the_entry_still_clears()
+    {
+        _table.Daily();
+        for (var i = 0; i < Main.foundWords.Length; i++) Main.foundWords[i] = "W" + i;
+        Main.wordsFoundInt = Main.foundWords.Length;
+
+        _table.Enter("TIGHT");
+
+        Assert.Equal(0, Main.score);
+        Assert.Equal("", Main.currentWordText.text);
+        Assert.Contains("Every found-word slot is taken: TIGHT is not recorded", _table.Host.Log.Warnings);
+        Assert.Empty(_table.Host.Log.Errors);
+    }
+
+    [Fact]
     public void The_line_clears_two_seconds_after_the_entry_that_started_its_routine()
     {
         _table.Daily();
