@@ -59,9 +59,8 @@ public sealed class DesktopNotifications : ILocalNotifications
     /// <summary>Shows the reminders that have fallen due while the game runs.</summary>
     public void ShowDue()
     {
-        if (_clock.Now < _nextDue) return;
-        var now = _clock.Now;
-        Store(_book with { Reminders = [.. _book.Reminders.Select(r => IsDue(r, now) ? ShowNow(r) : r)] });
+        // Runs every frame: the look stays one comparison, free of allocations.
+        if (_clock.Now >= _nextDue) ShowDueNow(_clock.Now);
     }
 
     /// <summary>At quit: what is still due later goes to a user timer; what is due already is shown now.</summary>
@@ -77,6 +76,9 @@ public sealed class DesktopNotifications : ILocalNotifications
                 : r with { Timer = _timers.Start(r) })],
         });
     }
+
+    private void ShowDueNow(DateTime now) =>
+        Store(_book with { Reminders = [.. _book.Reminders.Select(r => IsDue(r, now) ? ShowNow(r) : r)] });
 
     private static bool IsDue(ScheduledReminder r, DateTime now) => !r.Shown && r.Timer is null && r.FireTime <= now;
 
