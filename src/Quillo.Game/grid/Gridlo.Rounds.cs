@@ -92,6 +92,7 @@ public sealed partial class Gridlo
 
     public void StartNewDailyGridlo()
     {
+        // The round on the board keeps its own state before the new round's mode and size replace it.
         LeaveBoard();
         gridloGamePanel.SetActive(true);
         if (IsFirstGameEver) helpPanel.Open(true);
@@ -159,6 +160,7 @@ public sealed partial class Gridlo
     /// <summary>A difficulty button, after its index went into <see cref="IntSelect.numberInt"/>.</summary>
     public void CustomGridloButton()
     {
+        // As for a daily game: the round on the board keeps its state before the new size replaces it.
         LeaveBoard();
         var n = IntSelect.numberInt;
         if (n >= 0 && n < CustomSizes.Length)
