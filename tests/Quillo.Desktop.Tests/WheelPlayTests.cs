@@ -18,7 +18,7 @@ public sealed class WheelPlayTests : IDisposable
     private const int Frames = 720;
     private static readonly Colour PangramGold = new(1f, 0.749f, 0f);
 
-    private readonly ShadowGame _shadow = new(new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Local), Seed);
+    private ShadowGame _shadow = NewShadow();
     private string _window = "";
 
     public WheelPlayTests() => XDisplay.Require();
@@ -67,13 +67,27 @@ public sealed class WheelPlayTests : IDisposable
     [Fact]
     public void The_pangrams_floating_text_rises_in_gold_over_the_score_band()
     {
-        using var game = Launch("wheel-float.png", out var drawn);
+        // The frame limit ends the run, so Enter is timed against the loop's rate: a little over 60 frames a second
+        // here, or, when the first picture came too late, the rate that first run really had.
+        var rate = 62.0;
+        for (var attempt = 0; ; attempt++)
+        {
+            var (gold, measured) = FloatingRun(rate);
+            if (gold > 40) return;
+            Assert.True(attempt == 0, $"the score band shows {gold} gold pixels");
+            rate = measured;
+            _shadow.Dispose();
+            _shadow = NewShadow();
+        }
+    }
 
+    // Entered about half a second before the last frame, so the text is on its way up, not yet faded, in the picture.
+    private (int Gold, double Rate) FloatingRun(double framesPerSecond)
+    {
+        using var game = Launch("wheel-float.png", out var drawn);
         Click("dailyWheelButton");
         ClickLetters("FORTHRIGHT");
-        // The loop runs a little over 60 frames a second here; entered about half a second before the last frame, so
-        // the text is on its way up, not yet faded, in the picture.
-        var enterAt = TimeSpan.FromSeconds((Frames / 62.0) - 0.6);
+        var enterAt = TimeSpan.FromSeconds((Frames / framesPerSecond) - 0.6);
         if (drawn.Elapsed < enterAt) Thread.Sleep(enterAt - drawn.Elapsed);
         XDisplay.Click(_window, _shadow.Point("wheelEnterButton"));
         // The twin takes the tap in one frame only: its floating text lives less than a second.
@@ -82,11 +96,13 @@ public sealed class WheelPlayTests : IDisposable
         Assert.Equal("PANGRAM FOUND!  +17", floating.text);
 
         Assert.Equal(0, game.WaitForExit());
+        var rate = Frames / drawn.Elapsed.TotalSeconds;
         KeptScreenshots.Keep(Path.Combine(game.DataDir, "wheel-float.png"));
         using var picture = new Picture(Path.Combine(game.DataDir, "wheel-float.png"));
-        var gold = picture.Count(_shadow.Point("scoreBand", -1, -1), _shadow.Point("scoreBand", 1, 0), PangramGold, 40);
-        Assert.True(gold > 40, $"the score band shows {gold} gold pixels");
+        return (picture.Count(_shadow.Point("scoreBand", -1, -1), _shadow.Point("scoreBand", 1, 0), PangramGold, 40), rate);
     }
+
+    private static ShadowGame NewShadow() => new(new DateTime(2027, 1, 1, 10, 0, 0, DateTimeKind.Local), Seed);
 
     private GameProcess Launch(string screenshot, out Stopwatch drawn)
     {
