@@ -43,6 +43,26 @@ public sealed class GridWindowsTests
         played.ShowsColour(picture, "keyEnter", Palette.ButtonNeutral, across: -0.8f, down: -0.6f);
     }
 
+    [Fact]
+    public void The_largest_board_shows_its_coloured_row_and_the_next_row_marked_within_the_screen()
+    {
+        using var played = PlayedGame.Launch("custom-ten.png", FramesForInput);
+        played.Click("customGridloButton");
+        played.Click("customGridloDifficulty5");
+        played.Click("helpCloseButton");
+
+        played.Type(played.Shadow.Misses(played.Shadow.Gridlo.wordToGuess).First());
+        played.Shadow.Finish();
+
+        using var picture = played.LastPicture();
+        for (var cell = 0; cell < 10; cell++)
+        {
+            var tile = played.Shadow.Gridlo.gridTiles[cell];
+            played.ShowsColour(picture, tile.Name, played.Shadow.ColourOf(tile), across: -0.6f, down: -0.6f);
+            played.ShowsColour(picture, "gridTile" + (cell + 10), Palette.Surface, across: -0.5f, down: -0.5f);
+        }
+    }
+
     [Theory]
     [InlineData("helpButton", "help.png", "helpPanel", "helpCloseButton")]
     [InlineData("customGridloButton", "difficulty.png", "customGridloPanel", "customGridloDifficulty0")]
