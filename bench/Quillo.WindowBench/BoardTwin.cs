@@ -15,28 +15,26 @@ public sealed class BoardTwin : IDisposable
     private const double Frame = 1.0 / 60;
     private readonly HostServices _services;
     private readonly World _world;
+    private readonly GameScene _scene;
     private readonly Letterbox _box;
 
     public BoardTwin(HostOptions options, int windowWidth, int windowHeight)
     {
-        // The twin's log lines are not the benchmark's output.
-        var console = Console.Out;
-        Console.SetOut(TextWriter.Null);
-        try
+        _services = Quietly(() => new HostServices(options));
+        _world = new World(_services.Services);
+        _world.Screen.Width = windowWidth;
+        _world.Screen.Height = windowHeight;
+        _scene = Quietly(() =>
         {
-            _services = new HostServices(options);
-            _world = new World(_services.Services);
-            _world.Screen.Width = windowWidth;
-            _world.Screen.Height = windowHeight;
-            SceneBuilder.Build(_world);
+            var scene = SceneBuilder.Build(_world);
             Run(1);
-        }
-        finally
-        {
-            Console.SetOut(console);
-        }
+            return scene;
+        });
         _box = Letterbox.Fit(windowWidth, windowHeight, new Vector2(SceneBuilder.ReferenceWidth, SceneBuilder.ReferenceHeight));
     }
+
+    /// <summary>The word the round on the board hides.</summary>
+    public string HiddenWord => _scene.Controllers.Gridlo.wordToGuess;
 
     /// <summary>The centre of the named object in window pixels.</summary>
     public (int X, int Y) Centre(string name) => Point(name, 0);
@@ -49,15 +47,33 @@ public sealed class BoardTwin : IDisposable
         return (left, y, right - left);
     }
 
-    /// <summary>Taps the object in the twin and lets the game settle for as long.</summary>
-    public void Tap(string name, double settleSeconds)
+    /// <summary>Taps the object in the twin and lets the game settle for as long; returns the frames that took.</summary>
+    public int Tap(string name, double settleSeconds) => Quietly(() =>
+    {
+        _world.QueueTap(Find(name));
+        return Run((int)(settleSeconds / Frame));
+    });
+
+    /// <summary>Presses the keys one a frame, by the game's names, and lets the game settle for as long; returns the frames that took.</summary>
+    public int Press(IEnumerable<string> keys, double settleSeconds) => Quietly(() =>
+    {
+        var pressed = 0;
+        foreach (var key in keys)
+        {
+            _world.Input.Press(key);
+            pressed += Run(1);
+        }
+        return pressed + Run((int)(settleSeconds / Frame));
+    });
+
+    // The twin's log lines are not the benchmark's output.
+    private static T Quietly<T>(Func<T> action)
     {
         var console = Console.Out;
         Console.SetOut(TextWriter.Null);
         try
         {
-            _world.QueueTap(Find(name));
-            Run((int)(settleSeconds / Frame));
+            return action();
         }
         finally
         {
@@ -79,8 +95,9 @@ public sealed class BoardTwin : IDisposable
     private SceneObject Find(string name) =>
         _world.Find(name) ?? throw new ArgumentException($"the scene has no object named {name}", nameof(name));
 
-    private void Run(int frames)
+    private int Run(int frames)
     {
         for (var i = 0; i < frames; i++) _world.Step(Frame);
+        return frames;
     }
 }

@@ -7,10 +7,18 @@ using Quillo.WindowBench;
 // (and swaps its colour on a key): idle CPU, start-up to the first frame, CPU while typing keeps the picture moving,
 // and how soon a key shows on screen. The subjects take turns in every round, so a busy machine weighs on both alike.
 // Run under an X server: bash scripts/bench-window.sh [rounds] [idle-seconds] [start-up runs] [key samples a round]
+// Or: bash scripts/bench-window.sh pictures FOLDER, and bash scripts/bench-window.sh compare BEFORE AFTER.
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 {
     Console.Error.WriteLine("Quillo.WindowBench needs an X display; run it through scripts/bench-window.sh.");
     return 2;
+}
+switch (args)
+{
+    case ["pictures", var folder]:
+        return await Pictures.TakeAsync(folder);
+    case ["compare", var before, var after]:
+        return Pictures.Compare(before, after);
 }
 int Arg(int index, int fallback) => args.Length > index ? int.Parse(args[index], CultureInfo.InvariantCulture) : fallback;
 var rounds = Arg(0, 5);
