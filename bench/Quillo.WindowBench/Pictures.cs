@@ -90,6 +90,7 @@ public static class Pictures
     /// <summary>Compares the pictures of two folders by name, pixel by pixel; 0 when every one is the same.</summary>
     public static int Compare(string before, string after)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var differing = 0;
         foreach (var file in Directory.GetFiles(before, "*.png").Order(StringComparer.Ordinal))
         {

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Quillo.Engine.Scene;
+using Quillo.Engine.UI;
 using Raylib_cs;
 
 namespace Quillo.Desktop;
 
 /// <summary>One drawn frame: the bars, then the scene on the letterboxed reference screen.</summary>
-public sealed class FramePainter(ScenePainter scene, Color background)
+public sealed class FramePainter(ScenePainter scene, Colour background)
 {
     public void Draw(World world, Letterbox letterbox)
     {
@@ -40,11 +41,11 @@ public sealed class FramePainter(ScenePainter scene, Color background)
 
     private void Paint(World world, Letterbox letterbox)
     {
-        Raylib.ClearBackground(background);
+        Raylib.ClearBackground(background.ToRaylib());
         var shown = letterbox.Reference * letterbox.Scale;
         Raylib.BeginScissorMode((int)letterbox.Offset.X, (int)letterbox.Offset.Y, (int)MathF.Ceiling(shown.X), (int)MathF.Ceiling(shown.Y));
         Raylib.BeginMode2D(new Camera2D(letterbox.Offset, Vector2.Zero, 0, letterbox.Scale));
-        scene.Paint(world);
+        scene.Paint(world, letterbox.Reference, background);
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
     }

@@ -48,7 +48,7 @@ public sealed class GameWindow(HostOptions options)
             Raylib.SetTargetFPS(60);
             Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
             using var face = TextFace.Load(game.Font, game.Services.Services.Log);
-            var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background.ToRaylib());
+            var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background);
             FitToWindow(game.World);
             var reason = Loop(game, painter);
             game.Services.Services.Log.Info($"Quitting after {_frames} frames: {reason}");

@@ -15,15 +15,28 @@ public sealed class ScenePainter
     private const int CornerSegments = 12;
 
     private readonly TextPainter _text;
-    private readonly Action<SceneObject, Placement> _paintOne;
+    private readonly Action<SceneObject, Placement> _collect;
+    private readonly List<(SceneObject Obj, Placement At)> _drawn = [];
+    private readonly HiddenShapes _hiddenShapes = new();
+    private readonly List<bool> _hidden = [];
 
     public ScenePainter(TextPainter text)
     {
         _text = text;
-        _paintOne = PaintOne;
+        _collect = (obj, at) => _drawn.Add((obj, at));
     }
 
-    public void Paint(World world) => DrawOrder.Walk(world, _paintOne);
+    /// <summary>Paints the shown objects that leave a trace on a frame cleared to the given colour.</summary>
+    public void Paint(World world, Vector2 reference, Colour cleared)
+    {
+        _drawn.Clear();
+        DrawOrder.Walk(world, _collect);
+        _hiddenShapes.Find(_drawn, reference, cleared, _hidden);
+        for (var i = 0; i < _drawn.Count; i++)
+        {
+            if (!_hidden[i]) PaintOne(_drawn[i].Obj, _drawn[i].At);
+        }
+    }
 
     private void PaintOne(SceneObject obj, Placement at)
     {
