@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillo.Engine.UI;
 
 namespace Quillo.Game;
 
@@ -198,8 +199,21 @@ public sealed partial class Main
         PlaceLetters();
     }
 
+    /// <summary>
+    /// What a restored puzzle needs besides its labels: the outer buttons back on their places and the found words in
+    /// their colours, since another puzzle may have moved and coloured them since.
+    /// </summary>
+    public void RedrawRestoredPuzzle()
+    {
+        PlaceLetters();
+        for (var i = 0; i < wordsFoundInt && i < foundWordsText.Length; i++)
+        {
+            foundWordsText[i].color = IsPangram(foundWords[i]) ? orangeColor : Colour.White;
+        }
+    }
+
     /// <summary>Stands each outer button at the place the shuffle gave it.</summary>
-    public void PlaceLetters()
+    private void PlaceLetters()
     {
         for (var i = 0; i < letterMixLocationsInt.Length; i++)
         {

@@ -43,7 +43,7 @@ public sealed partial class UIManager
         HomePanelClose();
         GamePanelOpen();
         main.GamePanelUpdate();
-        main.PlaceLetters();
+        main.RedrawRestoredPuzzle();
         main.randomPuzzleInProgressBool = false;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class UIManager
         HomePanelClose();
         GamePanelOpen();
         main.GamePanelUpdate();
-        main.PlaceLetters();
+        main.RedrawRestoredPuzzle();
         RandomPuzzlePanelClose();
     }
 

@@ -14,28 +14,33 @@ public sealed class ScreensTests : IDisposable
     public void Going_home_and_back_to_the_daily_puzzle_finds_it_as_it_was_left()
     {
         _table.Daily();
+        _table.Enter("FORTHRIGHT");
         _table.Enter("TIGHT");
         _table.Host.Tap("wheelMixButton");
         var places = Main.letterObjects.Select(o => o.Transform.LocalPosition).ToArray();
         _table.Home();
         Assert.True(UI.homePanel.ActiveSelf);
         Assert.False(UI.gamePanel.ActiveSelf);
-        Assert.Equal("Score 5", UI.homePanelDailyPuzzleScoreText.text);
+        Assert.Equal("Score 22", UI.homePanelDailyPuzzleScoreText.text);
         Assert.Equal("TFGHIOR", string.Concat(UI.homePanelDailyPuzzleLettersText.Select(l => l.text)));
 
-        // A random round in between overwrites the wheel's lists.
+        // A random round in between overwrites the wheel's lists, moves its buttons and colours its first found word white.
         _table.Random();
+        _table.Enter(Main.wordsToGuessArray.First(w => w!.Distinct().Count() < 7)!);
         _table.Home();
         _table.Daily();
 
-        Assert.Equal(5, Main.score);
-        Assert.Equal("TIGHT", Main.foundWordsText[0].text);
+        Assert.Equal(22, Main.score);
+        Assert.Equal("FORTHRIGHT", Main.foundWordsText[0].text);
+        Assert.Equal(Main.orangeColor, _table.FoundColour(0));
+        Assert.Equal("TIGHT", Main.foundWordsText[1].text);
+        Assert.Equal(Engine.UI.Colour.White, _table.FoundColour(1));
         Assert.Equal("FGHIORT", _table.Buttons);
         Assert.Equal(places, Main.letterObjects.Select(o => o.Transform.LocalPosition));
         Assert.True(Main.dailyPuzzleInProgressBool);
         Assert.False(Main.randomPuzzleInProgressBool);
         _table.Enter("GIFT");
-        Assert.Equal(7, Main.score);
+        Assert.Equal(24, Main.score);
     }
 
     [Fact]
