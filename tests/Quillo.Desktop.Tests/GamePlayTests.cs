@@ -40,6 +40,18 @@ public sealed partial class GamePlayTests : IDisposable
         using var picture = new Picture(Path.Combine(game.DataDir, "daily.png"));
         ShowsResultWindow(picture, "winPanel", Palette.Gold);
         ShowsBoardAndKeysThroughTheShade(picture, "winPanelBox");
+        // The figures of a first daily game won, and the full bar of its row.
+        foreach (var figure in new[] { "winPanelGamesPlayedText", "winPanelWinPercentText", "winPanelCurrentStreakText", "winPanelMaxStreakText" })
+        {
+            var ink = picture.DarkPixels(_shadow.Point(figure, -1, -1), _shadow.Point(figure, 1, 1), maxSum: 3 * 80);
+            Assert.True(ink > 15, $"{figure} shows only {ink} dark pixels");
+        }
+        Assert.Equal(["1", "100", "1", "1"], new[]
+        {
+            _shadow.Gridlo.winPanelGamesPlayedText, _shadow.Gridlo.winPanelWinPercentText,
+            _shadow.Gridlo.winPanelCurrentStreakText, _shadow.Gridlo.winPanelMaxStreakText,
+        }.Select(l => l.text));
+        ShowsColour(picture, _shadow.Point("winPanelDistributionSlider2", across: 0.9f), Palette.Accent, "the second row's bar");
     }
 
     [Fact]
