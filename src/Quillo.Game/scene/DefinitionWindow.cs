@@ -29,10 +29,11 @@ public static class DefinitionWindow
         wordnik.wordDefinition1 = Definition(box, 1, first);
         wordnik.wordDefinition2 = Definition(box, 2, first + DefinitionHeight + 20);
         wordnik.wordDefinition3 = Definition(box, 3, first + (2 * (DefinitionHeight + 20)));
-        var middle = first + DefinitionHeight + 20;
-        wordnik.loadingObject = Spinner(box, middle);
+        // The notice stays up while the next look-up loads, so the two keep apart: the notice where the first
+        // definition would stand, the spinner below it.
+        wordnik.loadingObject = Spinner(box, first + DefinitionHeight + 20);
         wordnik.errorTextObject = Ui.Label(box, "errorTextObject", "The definitions could not be loaded.\nCheck the connection and try again.",
-            new Vector2(0, middle), new Vector2(TextWidth, 160), TypeScale.Body, Palette.SoftInk).SceneObject;
+            new Vector2(0, first), new Vector2(TextWidth, 160), TypeScale.Body, Palette.SoftInk).SceneObject;
         wordnik.errorTextObject.SetActive(false);
 
         var buttons = (Height / 2) - 135;
