@@ -1,6 +1,5 @@
-using System.Globalization;
-using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
+using Quillo.Engine.Tests.Support;
 using Quillo.Game;
 
 namespace Quillo.Bench;
@@ -21,26 +20,8 @@ public class DefinitionBenchmarks : SceneBench
     {
         BuildScene(2);
         _wordnik = Scene.Controllers.Wordnik;
-        var elements = Enumerable.Range(0, 200).Select(i => (JsonNode)new JsonObject
-        {
-            ["id"] = "C5216800-" + i.ToString(CultureInfo.InvariantCulture),
-            ["partOfSpeech"] = i % 2 == 0 ? "noun" : "verb",
-            ["attributionText"] = "from Wiktionary, Creative Commons Attribution/Share-Alike License.",
-            ["sourceDictionary"] = "wiktionary",
-            ["text"] = "A long definition with a <xref>cross reference</xref> and some more words to read, number " + i,
-            ["sequence"] = i.ToString(CultureInfo.InvariantCulture),
-            ["score"] = 0,
-            ["word"] = "crane",
-            ["labels"] = new JsonArray(),
-            ["citations"] = new JsonArray(),
-            ["relatedWords"] = new JsonArray(),
-            ["exampleUses"] = new JsonArray(),
-            ["textProns"] = new JsonArray(),
-            ["notes"] = new JsonArray(),
-            ["attributionUrl"] = "http://creativecommons.org/licenses/by-sa/3.0/",
-            ["wordnikUrl"] = "https://www.wordnik.com/words/crane",
-        });
-        _reply = new JsonArray([.. elements]).ToJsonString();
+        _reply = DictionaryReply.Of([.. Enumerable.Range(0, 200).Select(i => DictionaryReply.Element(i % 2 == 0 ? "noun" : "verb",
+            "A long definition with a <xref>cross reference</xref> and some more words to read, number " + i, sequence: i))]);
     }
 
     [Benchmark]

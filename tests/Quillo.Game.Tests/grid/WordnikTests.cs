@@ -1,5 +1,6 @@
-using System.Text.Json.Nodes;
 using Quillo.Engine.Platform;
+using Quillo.Engine.Tests.Support;
+using static Quillo.Engine.Tests.Support.DictionaryReply;
 
 namespace Quillo.Game.Tests.Grid;
 
@@ -9,10 +10,6 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     private const string Key = "k3y0f49characterslowercaseanddigits0123456789abc";
     private const string Query =
         "/definitions?limit=200&includeRelated=false&&sourceDictionaries=wiktionary&useCanonical=false&includeTags=false&api_key=";
-
-    // Stand-ins for a member left out and a member that is JSON null.
-    private static readonly JsonNode Missing = JsonValue.Create("(missing)");
-    private static readonly JsonNode Null = JsonValue.Create("(null)");
 
     private DictionaryServer _server = null!;
     private readonly RecordingHttp _http = new(new HttpService());
@@ -62,54 +59,27 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     private void KeyNeverLogged() =>
         Assert.DoesNotContain(_game.Host.Log.Lines, l => l.Message.Contains(Key, StringComparison.Ordinal));
 
-    private static JsonObject Element(JsonNode? partOfSpeech, JsonNode? text, JsonNode? source = null, int sequence = 0)
-    {
-        var element = new JsonObject
-        {
-            ["id"] = "C5216800-" + sequence,
-            ["attributionText"] = "from Wiktionary, Creative Commons Attribution/Share-Alike License.",
-            ["sequence"] = sequence.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ["score"] = 0,
-            ["word"] = "crane",
-            ["labels"] = new JsonArray(new JsonObject { ["text"] = "transitive", ["type"] = "grammar" }),
-            ["citations"] = new JsonArray(),
-            ["relatedWords"] = new JsonArray(),
-            ["exampleUses"] = new JsonArray(),
-            ["textProns"] = new JsonArray(),
-            ["notes"] = new JsonArray(),
-            ["attributionUrl"] = "http://creativecommons.org/licenses/by-sa/3.0/",
-            ["wordnikUrl"] = "https://www.wordnik.com/words/crane",
-        };
-        foreach (var (name, value) in new[] { ("partOfSpeech", partOfSpeech), ("text", text), ("sourceDictionary", source ?? "wiktionary") })
-        {
-            if (!ReferenceEquals(value, Missing)) element[name] = ReferenceEquals(value, Null) ? null : value?.DeepClone();
-        }
-        return element;
-    }
-
-    private static string Reply(params JsonObject[] elements) => new JsonArray([.. elements]).ToJsonString();
-
     public static TheoryData<string, string, string[]> Readable => new()
     {
         {
             "four elements, the fourth never read",
-            Reply(Element("noun", "A large wading bird.", sequence: 1), Element("noun", "A machine for lifting.", sequence: 2),
+            DictionaryReply.Of(Element("noun", "A large wading bird.", sequence: 1), Element("noun", "A machine for lifting.", sequence: 2),
                 Element("verb", "To stretch the neck.", sequence: 3), Element("verb", "Unused.", sequence: 4)),
             ["(noun) A large wading bird.", "(noun) A machine for lifting.", "(verb) To stretch the neck."]
         },
         {
             "the first without text",
-            Reply(Element("noun", Missing), Element("verb", "To stretch the neck.")),
+            DictionaryReply.Of(Element("noun", Missing), Element("verb", "To stretch the neck.")),
             ["() ", "(verb) To stretch the neck.", ""]
         },
         {
             "an element with neither member, between two",
-            Reply(Element("noun", "A bird."), Element(Missing, Missing), Element("verb", "To stretch.")),
+            DictionaryReply.Of(Element("noun", "A bird."), Element(Missing, Missing), Element("verb", "To stretch.")),
             ["(noun) A bird.", "", "(verb) To stretch."]
         },
         {
             "cross-reference tags and other markup",
-            Reply(Element("noun", "Any bird of the <xref>Gruidae</xref> family; <em>not</em> a <xref>heron</xref>.")),
+            DictionaryReply.Of(Element("noun", "Any bird of the <xref>Gruidae</xref> family; <em>not</em> a <xref>heron</xref>.")),
             ["(noun) Any bird of the Gruidae family; <em>not</em> a heron.", "", ""]
         },
         {
@@ -137,7 +107,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     [Fact]
     public void The_request_goes_to_the_exact_address_and_each_read_definition_is_logged()
     {
-        _server.Answer("crane", 200, Reply(Element("noun", "A <xref>bird</xref>."), Element("verb", "To lift.", source: Null)));
+        _server.Answer("crane", 200, DictionaryReply.Of(Element("noun", "A <xref>bird</xref>."), Element("verb", "To lift.", source: Null)));
 
         LookUp("CRANE");
 
@@ -157,16 +127,16 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         { "not JSON", 200, "<html>busy</html>", "Dictionary reply could not be read: not JSON" },
         { "an object", 200, """{"word":"crane"}""", "Dictionary reply could not be read: not an array" },
         { "an array of numbers", 200, "[1, 2]", "Dictionary reply could not be read: element 0 is not an object" },
-        { "a null text", 200, Reply(Element("noun", Null)), "Dictionary reply could not be read: element 0 has a null part of speech or text" },
-        { "a null part of speech", 200, Reply(Element(Null, "A bird.")), "Dictionary reply could not be read: element 0 has a null part of speech or text" },
-        { "no source", 200, Reply(Element("noun", "A bird.", source: Missing)), "Dictionary reply could not be read: element 0 names no source dictionary" },
+        { "a null text", 200, DictionaryReply.Of(Element("noun", Null)), "Dictionary reply could not be read: element 0 has a null part of speech or text" },
+        { "a null part of speech", 200, DictionaryReply.Of(Element(Null, "A bird.")), "Dictionary reply could not be read: element 0 has a null part of speech or text" },
+        { "no source", 200, DictionaryReply.Of(Element("noun", "A bird.", source: Missing)), "Dictionary reply could not be read: element 0 names no source dictionary" },
     };
 
     [Theory]
     [MemberData(nameof(Unreadable))]
     public void A_reply_that_cannot_be_used_ends_failed_with_the_notice_shown_and_the_labels_empty(string _, int status, string body, string logged)
     {
-        _server.Answer("crane", 200, Reply(Element("noun", "A bird."), Element("noun", "A machine."), Element("verb", "To stretch.")));
+        _server.Answer("crane", 200, DictionaryReply.Of(Element("noun", "A bird."), Element("noun", "A machine."), Element("verb", "To stretch.")));
         LookUp("CRANE");
         _server.Answer("crane", status, body);
 
@@ -244,7 +214,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     [Fact]
     public void A_second_look_up_while_the_window_is_open_changes_the_title_at_once_and_keeps_the_window()
     {
-        _server.Answer("crane", 200, Reply(Element("noun", "A bird.")));
+        _server.Answer("crane", 200, DictionaryReply.Of(Element("noun", "A bird.")));
         _server.Answer("heron", null);
         LookUp("CRANE");
         var opened = 0;
