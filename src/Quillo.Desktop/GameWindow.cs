@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Desktop.Reminders;
 using Quillo.Engine.Scene;
 using Quillo.Game.Scenes;
 using Raylib_cs;
@@ -45,6 +46,7 @@ public sealed class GameWindow(HostOptions options)
             }
             Raylib.SetExitKey(KeyboardKey.Null);
             WindowIcon.Apply();
+            ReminderIcon.Write(game.Services.Services.AppData.DataFolder, game.Services.Services.Log);
             Raylib.SetTargetFPS(60);
             Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
             using var face = TextFace.Load(game.Font, game.Services.Services.Log);

@@ -16,7 +16,7 @@ public sealed class HostServices : IDisposable
         _log = new FileLog(Path.Combine(appData.DataFolder, "quillo.log"));
         _http = new HttpService();
         var clock = new SystemClock(options.Now);
-        Reminders = new DesktopNotifications(new ReminderFile(appData.DataFolder, _log), new FreedesktopNotifications(_log),
+        Reminders = new DesktopNotifications(new ReminderFile(appData.DataFolder, _log), new FreedesktopNotifications(_log, appData.DataFolder),
             new SystemdUserTimers(ReminderDelivery.CommandOfThisGame(), appData.DataFolder, _log), clock);
         Services = new Services
         {

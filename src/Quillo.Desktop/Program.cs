@@ -14,7 +14,8 @@ try
     {
         // Started by a user timer after the game has quit: no display, no window, no claim on the folder.
         using var log = new FileLog(null);
-        return ReminderDelivery.Run(AppDataFolder.Resolve(options.DataDir), reminder, new FreedesktopNotifications(log), log);
+        var folder = AppDataFolder.Resolve(options.DataDir);
+        return ReminderDelivery.Run(folder, reminder, new FreedesktopNotifications(log, folder), log);
     }
     XConnection? probe = null;
     var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable, () => (probe = XConnection.TryOpen()) is not null);
@@ -27,9 +28,9 @@ try
             return ExitCodes.NoDisplay;
         }
         // Before the window opens: a folder the game cannot keep its files in, or one another game is using, ends here.
-        var folder = AppDataFolder.Resolve(options.DataDir);
-        using var claim = DataFolderLock.Take(folder);
-        return new GameWindow(options with { DataDir = folder }).Run();
+        var dataFolder = AppDataFolder.Resolve(options.DataDir);
+        using var claim = DataFolderLock.Take(dataFolder);
+        return new GameWindow(options with { DataDir = dataFolder }).Run();
     }
 }
 catch (UsageException e)

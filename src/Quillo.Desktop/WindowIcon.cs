@@ -15,6 +15,27 @@ public static class WindowIcon
 
     public static void Apply()
     {
+        var image = Draw();
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Writes the icon as a PNG file; false when it cannot be written.</summary>
+    public static bool Export(string path)
+    {
+        var image = Draw();
+        try
+        {
+            return Raylib.ExportImage(image, path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private static Image Draw()
+    {
         var image = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
         var tile = (Side - Gap) / 2;
         var fills = new[] { Palette.TileGreen, Palette.TileOrange, Palette.TileGrey, Palette.TileGreen };
@@ -24,8 +45,7 @@ public static class WindowIcon
             var y = (i / 2) * (tile + Gap);
             RoundedTile(ref image, x, y, tile, fills[i].ToRaylib());
         }
-        Raylib.SetWindowIcon(image);
-        Raylib.UnloadImage(image);
+        return image;
     }
 
     // Images have no rounded rectangles: two crossed bars and a disc in each corner.

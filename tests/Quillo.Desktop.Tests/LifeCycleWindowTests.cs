@@ -40,6 +40,7 @@ public sealed class LifeCycleWindowTests
         Assert.True(game.WaitForLine("Saved"), "the pause saved nothing");
         var due = WaitForSchedule(game.DataDir, r => r.Count == 1);
         Assert.Equal(new DateTime(2026, 3, 11, 9, 0, 0), due[0].FireTime);
+        Assert.True(File.Exists(ReminderIcon.PathIn(game.DataDir)), "the reminders' icon was not written");
 
         XDisplay.Show(window);
         WaitForSchedule(game.DataDir, r => r.Count == 0);

@@ -2,6 +2,7 @@ using Quillo.Desktop.Reminders;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.Platform;
 using Quillo.Engine.Tests.Support;
+using Quillo.Game.Scenes;
 
 namespace Quillo.Desktop.Tests;
 
@@ -28,7 +29,7 @@ public sealed class ReminderBusTests : IDisposable
     public async Task A_reminder_arrives_with_its_title_text_icon_and_the_games_name_and_can_be_taken_away()
     {
         using var service = await RecordingNotificationService.Start(_bus.Address);
-        var bus = new FreedesktopNotifications(_bus.Address, _log);
+        var bus = new FreedesktopNotifications(_bus.Address, _log, _folder.DataFolder);
 
         Assert.True(bus.TryShow(Reminder(), out var shownAs));
         bus.Close(shownAs);
@@ -40,13 +41,29 @@ public sealed class ReminderBusTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
+    [Fact]
+    public async Task With_the_icon_file_in_the_data_folder_the_service_is_given_its_path()
+    {
+        using var service = await RecordingNotificationService.Start(_bus.Address);
+        ReminderIcon.Write(_folder.DataFolder, _log);
+
+        Assert.True(new FreedesktopNotifications(_bus.Address, _log, _folder.DataFolder).TryShow(Reminder(), out _));
+
+        var icon = Assert.Single(service.Shown).Icon;
+        Assert.Equal(Path.Combine(_folder.DataFolder, "_default_profile.png"), icon);
+        using var picture = new Picture(icon);
+        Assert.Equal((64, 64), (picture.Width, picture.Height));
+        Assert.True(picture.Shows((16, 16), Palette.TileGreen), $"the icon's first tile is {picture.Describe((16, 16))}");
+        Assert.Empty(_log.Lines);
+    }
+
     [Theory]
     [InlineData(true, "org.freedesktop.DBus.Error.ServiceUnknown")]
     [InlineData(false, null)]
     public void Without_a_notification_service_it_is_said_once_and_the_game_carries_on(bool busRuns, string? reason)
     {
         var address = busRuns ? _bus.Address : "unix:path=" + Path.Combine(_folder.DataFolder, "no-bus");
-        var bus = new FreedesktopNotifications(address, _log);
+        var bus = new FreedesktopNotifications(address, _log, _folder.DataFolder);
 
         Assert.False(bus.TryShow(Reminder(), out _));
         Assert.False(bus.TryShow(Reminder(2), out _));
@@ -62,7 +79,7 @@ public sealed class ReminderBusTests : IDisposable
     [Fact]
     public void Without_a_session_bus_it_is_said_once()
     {
-        var bus = new FreedesktopNotifications(null, _log);
+        var bus = new FreedesktopNotifications(null, _log, _folder.DataFolder);
 
         Assert.False(bus.TryShow(Reminder(), out _));
 
@@ -75,7 +92,7 @@ public sealed class ReminderBusTests : IDisposable
         using var service = await RecordingNotificationService.Start(_bus.Address);
         var timers = new RecordingTimers();
         var clock = new ManualClock(new DateTime(2026, 3, 10, 22, 30, 0));
-        var game = new DesktopNotifications(new ReminderFile(_folder.DataFolder, _log), new FreedesktopNotifications(_bus.Address, _log), timers, clock);
+        var game = new DesktopNotifications(new ReminderFile(_folder.DataFolder, _log), new FreedesktopNotifications(_bus.Address, _log, _folder.DataFolder), timers, clock);
         var id = game.Schedule(new LocalNotification("default_channel", NineNextMorning, "Quillo", Text, "_default_profile", "Quillo"));
         game.HandOver();
         Assert.Equal([id], timers.Started.Select(r => r.Id));
@@ -101,7 +118,7 @@ public sealed class ReminderBusTests : IDisposable
         Assert.Equal(("Quillo", "_default_profile", "Quillo", Text), (shown.AppName, shown.Icon, shown.Summary, shown.Body));
 
         // The next start cancels all: the reminder on display is taken away and the schedule emptied.
-        var nextRun = new DesktopNotifications(new ReminderFile(_folder.DataFolder, _log), new FreedesktopNotifications(_bus.Address, _log), timers, clock);
+        var nextRun = new DesktopNotifications(new ReminderFile(_folder.DataFolder, _log), new FreedesktopNotifications(_bus.Address, _log, _folder.DataFolder), timers, clock);
         Assert.Equal(NotificationStatus.Delivered, nextRun.Status(id));
         nextRun.CancelAll();
         Assert.Equal([shown.Id], service.Closed);

@@ -8,7 +8,8 @@ namespace Quillo.Desktop.Reminders;
 /// The desktop notification service on the session bus (org.freedesktop.Notifications). Calls are rare (a
 /// reminder falling due, a cancel), so each one connects, calls and disconnects, bounded in time.
 /// </summary>
-public sealed class FreedesktopNotifications(string? busAddress, ILog log) : INotificationService
+/// <param name="iconFolder">Where the reminders' icon files are; an icon with no file there goes by its name.</param>
+public sealed class FreedesktopNotifications(string? busAddress, ILog log, string iconFolder) : INotificationService
 {
     public const string AppName = "Quillo";
 
@@ -22,11 +23,12 @@ public sealed class FreedesktopNotifications(string? busAddress, ILog log) : INo
     private bool _said;
 
     /// <summary>The service on the session bus of this login.</summary>
-    public FreedesktopNotifications(ILog log) : this(DBusAddress.Session, log) { }
+    public FreedesktopNotifications(ILog log, string iconFolder) : this(DBusAddress.Session, log, iconFolder) { }
 
     public bool TryShow(ScheduledReminder reminder, out uint shownAs)
     {
-        shownAs = Call(connection => connection.CallMethodAsync(Notify(connection, reminder), (m, _) => m.GetBodyReader().ReadUInt32()));
+        var icon = ReminderIcon.For(reminder.Icon, iconFolder);
+        shownAs = Call(connection => connection.CallMethodAsync(Notify(connection, reminder, icon), (m, _) => m.GetBodyReader().ReadUInt32()));
         return shownAs != 0;
     }
 
@@ -36,13 +38,13 @@ public sealed class FreedesktopNotifications(string? busAddress, ILog log) : INo
         return 1u;
     });
 
-    private static MessageBuffer Notify(DBusConnection connection, ScheduledReminder r)
+    private static MessageBuffer Notify(DBusConnection connection, ScheduledReminder r, string icon)
     {
         using var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(Service, ObjectPath, Service, "Notify", "susssasa{sv}i");
         writer.WriteString(AppName);
         writer.WriteUInt32(0);
-        writer.WriteString(r.Icon);
+        writer.WriteString(icon);
         writer.WriteString(r.Title);
         writer.WriteString(r.Text);
         writer.WriteArray(Array.Empty<string>());
