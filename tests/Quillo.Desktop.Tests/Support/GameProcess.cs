@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Quillo.Desktop.Tests.Support;
 
 /// <summary>The built game run as a child process with a fresh data folder, its output captured line by line.</summary>
-public sealed class GameProcess : IDisposable
+public sealed partial class GameProcess : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
@@ -91,11 +91,16 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Sends a signal the way kill does: "-TERM" as a logout or a plain kill, "-INT" as Ctrl-C.</summary>
+    /// <summary>Sends a signal: "-TERM" as a logout or a plain kill does, "-INT" as Ctrl-C in the terminal.</summary>
     public void Signal(string signal)
     {
-        using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { signal, _process.Id.ToString(CultureInfo.InvariantCulture) } })!;
-        kill.WaitForExit();
+        var number = signal switch
+        {
+            "-TERM" => 15,
+            "-INT" => 2,
+            _ => throw new ArgumentException($"no such signal here: {signal}", nameof(signal)),
+        };
+        Assert.Equal(0, Kill(_process.Id, number));
     }
 
     public void Dispose()
@@ -124,4 +129,7 @@ public sealed class GameProcess : IDisposable
         lock (into) into.Add(line);
         if (announce) _lines.Add(line);
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
 }
