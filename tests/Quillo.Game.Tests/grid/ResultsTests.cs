@@ -43,6 +43,27 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
+    public void The_result_window_and_then_the_solution_band_look_the_word_up_and_the_hint_goes_after_two()
+    {
+        WinDaily("QQQQQ");
+        Assert.True(Gridlo.definitionLinkHintObject.ActiveInHierarchy);
+
+        _game.Host.Tap("winPanelDefinitionButton");
+        Gridlo.wordnik.wordnikWindow.Close(false);
+        Gridlo.WinPanelClose();
+        _game.Host.Seconds(0.5);
+        _game.Host.Tap("solutionTextObject");
+
+        Assert.True(Gridlo.wordnik.wordnikWindow.IsOpen);
+        Assert.Equal((2, Gridlo.wordToGuess), (Gridlo.definitionLinkCount, Gridlo.wordnik.wordText.text));
+        // The hint is for players who have not looked a word up twice; the finished board shown again goes without it.
+        _game.UIManager.BackHomeButton();
+        _game.Host.Tap("dailyGridloButton");
+        Assert.True(Gridlo.solutionTextObject.ActiveInHierarchy);
+        Assert.False(Gridlo.definitionLinkHintObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void During_the_first_daily_game_the_statistics_button_shows_one_game_played_none_won()
     {
         _game.Host.Tap("dailyGridloButton");
