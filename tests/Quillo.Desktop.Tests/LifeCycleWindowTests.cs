@@ -35,6 +35,8 @@ public sealed class LifeCycleWindowTests
         var window = XDisplay.GameWindow();
         Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
         XDisplay.Focus(window);
+        // Only a focus the game has seen can be lost: let a few frames see it before it goes.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
 
         XDisplay.Hide(window);
         Assert.True(game.WaitForLine("Saved"), "the pause saved nothing");
