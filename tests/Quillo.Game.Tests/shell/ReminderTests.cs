@@ -170,4 +170,22 @@ public sealed class ReminderSwitchTests : IDisposable
         Assert.False(NotificationManager.PushNotificationEnabled);
         Assert.Single(other.Notifications.Channels);
     }
+
+    [Theory]
+    [InlineData(false, NotificationStatus.Unknown)]
+    [InlineData(true, NotificationStatus.Delivered)]
+    public void An_update_replaces_a_reminder_still_due_and_leaves_one_on_display(bool shown, NotificationStatus oldOne)
+    {
+        using var scope = _host.World.Enter();
+        NotificationManager.Init();
+        var at = new DateTime(2026, 3, 11, 9, 0, 0);
+        var id = NotificationManager.ScheduleNotification(at, "Quillo", "first");
+        if (shown) _host.Notifications.Show(id);
+
+        var replaced = NotificationManager.UpdateNotification(id, at, "Quillo", "second");
+
+        Assert.Equal(oldOne, _host.Notifications.Status(id));
+        Assert.Equal(NotificationStatus.Scheduled, _host.Notifications.Status(replaced));
+        Assert.Equal("second", Assert.Single(_host.Notifications.Scheduled).Text);
+    }
 }
