@@ -11,6 +11,7 @@ public sealed class CommandLineTests
     {
         var options = HostOptions.Parse([
             "--data-dir", "saves", "--frames", "30", "--screenshot", "a.png", "--now", "2026-03-10T12:00:00", "--seed", "-7",
+            "--deliver-reminder", "12",
         ]);
 
         Assert.Equal("saves", options.DataDir);
@@ -19,6 +20,7 @@ public sealed class CommandLineTests
         Assert.Equal(new DateTime(2026, 3, 10, 12, 0, 0), options.Now);
         Assert.Equal(DateTimeKind.Local, options.Now!.Value.Kind);
         Assert.Equal(-7, options.Seed);
+        Assert.Equal(12, options.DeliverReminder);
     }
 
     [Fact]
@@ -37,6 +39,7 @@ public sealed class CommandLineTests
     [InlineData("--frames takes a whole number of frames above 0, not \"ten\".", "--frames", "ten")]
     [InlineData("--frames takes a whole number of frames above 0, not \"-5\".", "--frames", "-5")]
     [InlineData("--seed takes a whole number, not \"1.5\".", "--seed", "1.5")]
+    [InlineData("--deliver-reminder takes a whole number, not \"next\".", "--deliver-reminder", "next")]
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-03-10T12:00:00Z\".", "--now", "2026-03-10T12:00:00Z")]
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-02-30T12:00:00\".", "--now", "2026-02-30T12:00:00")]
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-12-27\".", "--now", "2026-12-27")]
