@@ -118,6 +118,8 @@ public sealed class ReminderScheduleTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"NextId\": 3, ")]
     [InlineData("[1, 2, 3]")]
+    [InlineData("{ \"NextId\": 2, \"Reminders\": [ { \"Id\": 1, \"FireTime\": \"2026-03-11T09:00:00\" } ] }")]
+    [InlineData("{ \"NextId\": 2, \"Reminders\": [ null ] }")]
     public void A_damaged_schedule_file_is_said_once_and_the_game_starts_with_none(string text)
     {
         File.WriteAllText(Path.Combine(_folder.DataFolder, ReminderFile.FileName), text);

@@ -24,7 +24,7 @@ public sealed class ReminderFile(string folder, ILog log)
         try
         {
             var book = JsonSerializer.Deserialize<ReminderBook>(File.ReadAllBytes(Path), Json);
-            if (book?.Reminders is null) throw new JsonException("no reminders");
+            if (book?.Reminders is null || book.Reminders.Any(IsIncomplete)) throw new JsonException("incomplete reminders");
             // Wall-clock times without a zone, as the game's clock gives them.
             return book with
             {
@@ -37,6 +37,10 @@ public sealed class ReminderFile(string folder, ILog log)
             return ReminderBook.Empty;
         }
     }
+
+    // The reader leaves out nothing it cannot find: a reminder without one of its texts comes back with a null.
+    private static bool IsIncomplete(ScheduledReminder? r) =>
+        r is null || r.Title is null || r.Text is null || r.Icon is null || r.Group is null || r.Channel is null;
 
     public void Write(ReminderBook book)
     {
