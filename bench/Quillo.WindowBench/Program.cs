@@ -132,11 +132,11 @@ async Task OpenDailyBoard(ulong window, BoardTwin twin)
     }
 }
 
-// A key pressed at a random moment of an idle spell, timed until a row across the first tile shows something else;
+// A key pressed at a random moment of an idle spell (longer than the typed tile's punch), timed until a row across the first tile shows something else;
 // then rubbed out, waiting until the tile is back as it was.
 async Task<double> KeyToPicture(ulong window, int x, int y, int width)
 {
-    await Task.Delay(150 + random.Next(200));
+    await Task.Delay(400 + random.Next(200));
     var before = screen.Row(window, x, y, width);
     var clock = Stopwatch.StartNew();
     screen.Key("a", down: true);

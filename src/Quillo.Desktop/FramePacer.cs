@@ -15,13 +15,17 @@ public sealed class FramePacer
     /// <summary>Marks the start of a frame.</summary>
     public void Begin() => _frameStart = _clock.Elapsed;
 
-    /// <summary>Sleeps out the rest of the frame that began at the last <see cref="Begin"/>.</summary>
-    public void SleepRest()
+    /// <summary>
+    /// Sleeps out the rest of the frame that began at the last <see cref="Begin"/>, or until the watch hears a key or
+    /// a button: the frame that sees it then starts at once.
+    /// </summary>
+    public void SleepRest(XInputWatch? watch)
     {
         var rest = _frameStart + Frame - _clock.Elapsed;
         if (rest <= TimeSpan.Zero) return;
         // raylib's WaitTime spins through the last part of every wait, which costs an idle window more than
         // everything else it does; this host thread has nothing to do until the next frame, so it sleeps.
-        Thread.Sleep(rest);
+        if (watch is not null) watch.Wait(rest);
+        else Thread.Sleep(rest);
     }
 }

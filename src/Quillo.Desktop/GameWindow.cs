@@ -69,36 +69,48 @@ public sealed class GameWindow(HostOptions options)
         var drawnVersion = -1L;
         var drawnFrames = 0;
         var last = Raylib.GetTime();
-        for (; _frames < (options.Frames ?? long.MaxValue); _frames++)
+        XInputWatch? watch = null;
+        try
         {
-            if (Raylib.WindowShouldClose()) return "the window was closed";
-            if (game.Services.Quitter.Reason is { } asked) return asked;
-            _pacer.Begin();
-            _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
-            var resized = Raylib.IsWindowResized();
-            if (resized) FitToWindow(world);
-            _input.Deliver(world, _letterbox);
-
-            // raylib's frame time only moves in frames it draws, so the step takes its time from the clock.
-            var now = Raylib.GetTime();
-            world.Step(Math.Clamp(now - last, 0, LongestStep));
-            last = now;
-            game.Services.Reminders.ShowDue();
-
-            if (drawnFrames < AlwaysDrawnFrames || resized || world.Version != drawnVersion)
+            for (; _frames < (options.Frames ?? long.MaxValue); _frames++)
             {
-                painter.Draw(world, _letterbox);
-                drawnVersion = world.Version;
-                if (++drawnFrames == 1) game.Services.Services.Log.Info("First frame drawn");
+                if (Raylib.WindowShouldClose()) return "the window was closed";
+                if (game.Services.Quitter.Reason is { } asked) return asked;
+                _pacer.Begin();
+                _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
+                var resized = Raylib.IsWindowResized();
+                if (resized) FitToWindow(world);
+                _input.Deliver(world, _letterbox, watch);
+
+                // raylib's frame time only moves in frames it draws, so the step takes its time from the clock.
+                var now = Raylib.GetTime();
+                world.Step(Math.Clamp(now - last, 0, LongestStep));
+                last = now;
+                game.Services.Reminders.ShowDue();
+
+                if (drawnFrames < AlwaysDrawnFrames || resized || world.Version != drawnVersion)
+                {
+                    painter.Draw(world, _letterbox);
+                    drawnVersion = world.Version;
+                    if (++drawnFrames > 1) continue;
+                    game.Services.Services.Log.Info("First frame drawn");
+                    // Opened once the window shows, so it costs the start-up nothing.
+                    watch = XInputWatch.TryOpen();
+                }
+                else
+                {
+                    // Asleep first, then the poll: a key that comes in while it sleeps wakes it, and this frame's poll
+                    // sees the key instead of the next one's.
+                    _pacer.SleepRest(watch);
+                    Raylib.PollInputEvents();
+                }
             }
-            else
-            {
-                // Asleep first, then the poll: a key that comes in during the sleep is seen in the next frame, not the one after.
-                _pacer.SleepRest();
-                Raylib.PollInputEvents();
-            }
+            return "the frame limit was reached";
         }
-        return "the frame limit was reached";
+        finally
+        {
+            watch?.Dispose();
+        }
     }
 
     /// <summary>The quit path: the screenshot of the last picture, then the world's quit.</summary>

@@ -38,14 +38,17 @@ public sealed class WindowTests : IDisposable
         ShowsColour(picture, _layout.Point("homeTitleTile3", across: -0.8f), Palette.TileGrey);
     }
 
-    [Fact]
-    public void A_click_on_how_to_play_opens_the_help_window_over_a_shaded_home_screen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_on_how_to_play_opens_the_help_window_over_a_shaded_home_screen(bool pressAndReleaseTogether)
     {
         using var game = GameProcess.Start(["--frames", FramesForInput, "--screenshot", "b.png", "--now", Now]);
         var window = XDisplay.GameWindow();
         Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
 
-        XDisplay.Click(window, _layout.Point("helpButton"));
+        if (pressAndReleaseTogether) XDisplay.QuickClick(window, _layout.Point("helpButton"));
+        else XDisplay.Click(window, _layout.Point("helpButton"));
 
         Assert.Equal(0, game.WaitForExit());
         using var picture = new Picture(Path.Combine(game.DataDir, "b.png"));

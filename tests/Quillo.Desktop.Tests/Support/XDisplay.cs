@@ -32,6 +32,10 @@ public static class XDisplay
     public static void Click(string window, (int X, int Y) at) =>
         XdoTool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
 
+    /// <summary>A left click with no pause between press and release, as remote desktops and some pointing devices send it.</summary>
+    public static void QuickClick(string window, (int X, int Y) at) =>
+        XdoTool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture), "click", "1");
+
     /// <summary>Keys typed one after another, a tenth of a second apart.</summary>
     public static void Key(string window, params string[] keys) => KeysApart(window, 100, keys);
 
