@@ -38,7 +38,7 @@ public static class GridScreen
 
         var title = panel.AddComponent<GridModeTitle>();
         title.gridlo = gridlo;
-        title.label = Ui.Label(panel, "gridloTitle", "", new Vector2(0, -880), new Vector2(620, 100), TypeScale.Title, Palette.Ink);
+        title.label = TopBar.Title(panel, "gridloTitle", "");
         BuildErrorLine(panel, gridlo);
         BuildBoard(panel, gridlo);
         BuildSolutionLine(panel, gridlo);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quillo.Game.Scenes;
 
 /// <summary>The grid screen's way home, and the statistics button of daily games.</summary>
@@ -9,11 +7,9 @@ public static class GridScreenControls
     {
         var gridlo = c.Gridlo;
         var panel = gridlo.gridloGamePanel;
-        Ui.Button(panel, "gridloHomeButton", "Home", new Vector2(-415, -880), new Vector2(200, 96),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, c.UIManager.BackHomeButton);
+        TopBar.Button(panel, "gridloHomeButton", "Home", -1, c.UIManager.BackHomeButton);
         // Shown in daily games only.
-        gridlo.dailyStatsButtonObject = Ui.Button(panel, "dailyStatsButtonObject", "Stats", new Vector2(415, -880), new Vector2(200, 96),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, gridlo.DailyStatsPanelOpen).SceneObject;
+        gridlo.dailyStatsButtonObject = TopBar.Button(panel, "dailyStatsButtonObject", "Stats", 1, gridlo.DailyStatsPanelOpen).SceneObject;
         gridlo.dailyStatsButtonObject.SetActive(false);
     }
 }

@@ -12,9 +12,8 @@ public static class SettingsScreen
     {
         var panel = Ui.Box(screens, "settingsPanel", Vector2.Zero, screens.Transform.Size, Palette.Background);
         // The same top bar as the grid screen's: the way back on the left, the title in the middle.
-        Ui.Label(panel, "settingsTitle", "Settings", new Vector2(0, -880), new Vector2(600, 100), TypeScale.Title, Palette.Ink);
-        Ui.Button(panel, "settingsCloseButton", "Back", new Vector2(-420, -880), new Vector2(180, 90),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Caption, ui.SettingsPanelClose);
+        TopBar.Title(panel, "settingsTitle", "Settings");
+        TopBar.Button(panel, "settingsCloseButton", "Back", -1, ui.SettingsPanelClose);
 
         var card = Ui.Box(panel, "settingsAboutCard", new Vector2(0, -440), CardSize, Palette.Surface, 36);
         TileWord.Build(card, "settingsLogo", "QUILLO", new Vector2(0, -180), 84, TypeScale.Body);
