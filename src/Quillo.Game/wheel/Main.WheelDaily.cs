@@ -5,6 +5,10 @@ public sealed partial class Main
 {
     private (int Year, int DayIndex, DailyWheelPuzzle Puzzle)? _madeDaily;
 
+    /// <summary>Whether the daily wheel puzzle on hand was started for the current day index.</summary>
+    public bool TodaysDailyPuzzleStarted =>
+        dailyPuzzleStartedBool && wheelDailyPuzzleInt == dailyPuzzleInt && wheelDailyYearInt == yearInt;
+
     public DailyWheelPuzzle DailyPuzzleOf(int year, int dayIndex)
     {
         if (dailyPuzzles2021.HasPuzzle(dayIndex)) return dailyPuzzles2021.PuzzleOf(dayIndex);

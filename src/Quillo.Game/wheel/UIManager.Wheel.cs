@@ -30,7 +30,7 @@ public sealed partial class UIManager
         dailyPuzzleBool = true;
         main.dailyPuzzleInProgressBool = true;
         // A puzzle of an earlier day gives way to the new day's.
-        if (main.dailyPuzzleStartedBool && main.wheelDailyPuzzleInt == main.dailyPuzzleInt && main.wheelDailyYearInt == main.yearInt) LoadDailyPuzzle();
+        if (main.TodaysDailyPuzzleStarted) LoadDailyPuzzle();
         else StartRound();
         randomPuzzleBool = false;
         dailyPuzzleBool = false;
@@ -100,13 +100,24 @@ public sealed partial class UIManager
         HomeWheelUpdate();
     }
 
+    /// <summary>Whether the home screen's daily wheel button shows a puzzle started for the current day.</summary>
+    public bool homeShowsTodaysDaily;
+
     /// <summary>Writes the started puzzles' letters, score and ranking on the home screen's two wheel buttons.</summary>
     public void HomeWheelUpdate()
     {
-        if (main.dailyPuzzleStartedBool)
+        homeShowsTodaysDaily = main.TodaysDailyPuzzleStarted;
+        if (homeShowsTodaysDaily)
         {
             var d = dailyPuzzleData;
             ShowPuzzle(homePanelDailyPuzzleLettersText, d.chosenLettersArray, homePanelDailyPuzzleScoreText, homePanelDailyPuzzleRankText, d.score, d.maxScore);
+        }
+        else
+        {
+            // An earlier day's puzzle gives way to the new day's at the next press, so the button invites it.
+            foreach (var letter in homePanelDailyPuzzleLettersText) letter.text = "";
+            homePanelDailyPuzzleScoreText.text = "Tap to play";
+            homePanelDailyPuzzleRankText.text = "";
         }
         if (main.randomPuzzleStartedBool)
         {

@@ -112,8 +112,11 @@ public sealed class ScreensTests : IDisposable
         _table.Enter("TIGHT");
         _table.Home();
 
+        Assert.Equal("Score 5", UI.homePanelDailyPuzzleScoreText.text);
         _table.Host.Clock.Advance(TimeSpan.FromDays(1));
         _table.Host.Seconds(1.5);
+        Assert.Equal("Tap to play", UI.homePanelDailyPuzzleScoreText.text);
+        Assert.All(UI.homePanelDailyPuzzleLettersText, l => Assert.Equal("", l.text));
         _table.Daily();
 
         Assert.Equal(2, Main.dailyPuzzleInt);

@@ -1,16 +1,20 @@
 namespace Quillo.Game;
 
-// The keyboard plays the wheel through its buttons, so a key does exactly what a tap on the button would.
+// The wheel's part of each frame: the home buttons follow the day, and the keyboard plays through the wheel's buttons,
+// so a key does exactly what a tap on its button would.
 public sealed partial class Main
 {
     private static readonly string[] LetterKeys =
         Enumerable.Range(0, AlphabetSize).Select(code => ((char)('a' + code)).ToString()).ToArray();
 
-    /// <summary>One key a frame: a letter taps the button showing it, Backspace or Delete taps delete, Enter taps enter.</summary>
+    /// <summary>At most one key a frame: a letter taps the button showing it, Backspace or Delete taps delete, Enter taps enter.</summary>
     public override void Update()
     {
-        // Only on the bare wheel screen: never under the rankings or any window.
         var shown = World.Shown;
+        // The day moved on under the home screen: its daily wheel button now invites the new day's puzzle.
+        if (uiManager.homeShowsTodaysDaily != TodaysDailyPuzzleStarted && shown.IsShown(uiManager.homePanel)) uiManager.HomeWheelUpdate();
+
+        // Only on the bare wheel screen: never under the rankings or any window.
         if (!shown.IsShown(uiManager.gamePanel) || shown.IsShown(uiManager.rankingsPanel) || shown.AnythingOver) return;
 
         for (var code = 0; code < AlphabetSize; code++)
