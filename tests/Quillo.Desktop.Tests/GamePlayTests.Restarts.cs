@@ -19,10 +19,9 @@ public sealed partial class GamePlayTests
         var folder = Directory.CreateTempSubdirectory("quillo-restart-").FullName;
         try
         {
-            var word = _shadow.DailyWord;
             using (var first = Launch(null, UntilEnded, folder))
             {
-                WinDailyOnTheSecondRow(word);
+                Twin.WinDailyOnTheSecondRow();
                 Assert.True(first.WaitForLine("You Win!"), "the game saw no win");
                 SecondStartRefuses(folder);
 

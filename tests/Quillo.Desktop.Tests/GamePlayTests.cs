@@ -28,10 +28,9 @@ public sealed partial class GamePlayTests : IDisposable
     [Fact]
     public void A_daily_game_won_on_the_second_row_shows_the_result_window_with_the_solution_over_the_coloured_keys()
     {
-        var word = _shadow.DailyWord;
         using var game = Launch("daily.png", FramesForTwoRows);
 
-        WinDailyOnTheSecondRow(word);
+        Twin.WinDailyOnTheSecondRow();
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("[info] You Win!", game.Output);
@@ -57,10 +56,9 @@ public sealed partial class GamePlayTests : IDisposable
     [Fact]
     public void Closing_the_daily_result_shows_the_green_row_and_the_solution_band_unshaded()
     {
-        var word = _shadow.DailyWord;
         using var game = Launch("daily-closed.png", FramesForTwoRowsAndClose);
 
-        WinDailyOnTheSecondRow(word);
+        Twin.WinDailyOnTheSecondRow();
         Assert.True(game.WaitForLine("You Win!"), "the game saw no win");
         // The result opens 1.5 s after the win; the click has to find it open.
         Thread.Sleep(TimeSpan.FromSeconds(2.5));
@@ -79,17 +77,6 @@ public sealed partial class GamePlayTests : IDisposable
         var (from, to) = (_shadow.Point("solutionText", -1, -1), _shadow.Point("solutionText", 1, 1));
         var light = ((to.X - from.X + 1) * (to.Y - from.Y + 1)) - picture.DarkPixels(from, to, maxSum: 3 * 80);
         Assert.True(light > 300, $"the dark band shows only {light} pixels of the solution's white letters");
-    }
-
-    private void WinDailyOnTheSecondRow(string word)
-    {
-        var miss = _shadow.Misses(word).First();
-        Click("dailyGridloButton");
-        Click("helpCloseButton");
-        // The keys first: they reach the board even while the help window shrinks away.
-        Type(miss);
-        TypeOnScreen(word);
-        _shadow.Finish();
     }
 
     [Fact]
@@ -159,23 +146,12 @@ public sealed partial class GamePlayTests : IDisposable
         return game;
     }
 
-    private void Click(string name)
-    {
-        XDisplay.Click(_window, _shadow.Point(name));
-        _shadow.Tap(name);
-    }
+    // The window and the twin of this test's last launch.
+    private Twin Twin => new(_window, _shadow);
 
-    private void TypeOnScreen(string word)
-    {
-        foreach (var letter in word) Click("key" + letter);
-        Click("keyEnter");
-    }
+    private void Click(string name) => Twin.Click(name);
 
-    private void Type(string word)
-    {
-        XDisplay.Key(_window, [.. word.Select(c => char.ToLowerInvariant(c).ToString()), "Return"]);
-        _shadow.Type(word);
-    }
+    private void Type(string word) => Twin.Type(word);
 
     /// <summary>The result window over the shaded grid screen, with its picture and the solution on it.</summary>
     private void ShowsResultWindow(Picture picture, string window, Colour pictureColour)

@@ -13,13 +13,13 @@ public sealed class PlayedGame : IDisposable
     private const int Seed = 7;
 
     private readonly string _screenshot;
-    private readonly string _window;
+    private readonly Twin _twin;
 
     private PlayedGame(GameProcess game, string screenshot)
     {
         Game = game;
         _screenshot = screenshot;
-        _window = XDisplay.GameWindow();
+        _twin = new Twin(XDisplay.GameWindow(), Shadow);
         Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
     }
 
@@ -33,38 +33,11 @@ public sealed class PlayedGame : IDisposable
             environment),
         screenshot);
 
-    public void Click(string name)
-    {
-        XDisplay.Click(_window, Shadow.Point(name));
-        Shadow.Tap(name);
-    }
+    public void Click(string name) => _twin.Click(name);
 
-    /// <summary>A row typed on the hardware keyboard and entered.</summary>
-    public void Type(string word)
-    {
-        XDisplay.Key(_window, [.. word.Select(c => char.ToLowerInvariant(c).ToString()), "Return"]);
-        Shadow.Type(word);
-    }
+    public void Type(string word) => _twin.Type(word);
 
-    /// <summary>A row typed with clicks on the on-screen keys and entered.</summary>
-    public void TypeOnScreen(string word)
-    {
-        foreach (var letter in word) Click("key" + letter);
-        Click("keyEnter");
-    }
-
-    /// <summary>Starts the daily game, closes the help of the first game, and wins with a miss and then the word.</summary>
-    public void WinDailyOnTheSecondRow()
-    {
-        var word = Shadow.DailyWord;
-        var miss = Shadow.Misses(word).First();
-        Click("dailyGridloButton");
-        Click("helpCloseButton");
-        // The keys first: they reach the board even while the help window shrinks away.
-        Type(miss);
-        TypeOnScreen(word);
-        Shadow.Finish();
-    }
+    public void WinDailyOnTheSecondRow() => _twin.WinDailyOnTheSecondRow();
 
     /// <summary>Waits for the game to end by itself, keeps its last picture in the test output and opens it.</summary>
     public Picture LastPicture()
