@@ -22,11 +22,9 @@ public sealed partial class Wordnik
         (partOfSpeech1, partOfSpeech2, partOfSpeech3) = ("", "", "");
 
         var baseAddress = World.Services.Settings.DictionaryServiceBaseAddress;
-        if (APIKey.Length == 0 || string.IsNullOrEmpty(baseAddress))
+        if (SettingsFault(baseAddress) is { } fault)
         {
-            Log.Warning(APIKey.Length == 0
-                ? "Dictionary look-up failed: no dictionary service key is set."
-                : "Dictionary look-up failed: no dictionary service address is set.");
+            Log.Warning("Dictionary look-up failed: " + fault);
             Fail();
             yield break;
         }
@@ -57,6 +55,14 @@ public sealed partial class Wordnik
             UIUpdate();
         }
     }
+
+    // What keeps a request from being sent, said without the key.
+    private string? SettingsFault(string? baseAddress) =>
+        APIKey.Length == 0 ? "no dictionary service key is set."
+        : string.IsNullOrEmpty(baseAddress) ? "no dictionary service address is set."
+        : !Uri.TryCreate(baseAddress, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
+            ? "the dictionary service address " + baseAddress + " is not a web address."
+        : null;
 
     private void Fail()
     {

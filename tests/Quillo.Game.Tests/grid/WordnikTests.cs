@@ -32,7 +32,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     // After DisposeAsync, which has closed the client already; closing it twice is harmless.
     public void Dispose() => _http.Dispose();
 
-    private GridBoard Game(string baseAddress, string? key) => new(settings: new GameSettings
+    private GridBoard Game(string? baseAddress, string? key) => new(settings: new GameSettings
     {
         DictionaryServiceBaseAddress = baseAddress,
         DictionaryServiceKey = key,
@@ -196,6 +196,24 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         Assert.Null(_http.Last);
         Assert.Equal(["Dictionary look-up failed: no dictionary service key is set."],
             _game.Host.Log.Lines.Where(l => l.Message.StartsWith("Dictionary look-up", StringComparison.Ordinal)).Select(l => l.Message));
+    }
+
+    [Theory]
+    [InlineData(null, "Dictionary look-up failed: no dictionary service address is set.")]
+    [InlineData("api.example", "Dictionary look-up failed: the dictionary service address api.example is not a web address.")]
+    [InlineData("ftp://api.example", "Dictionary look-up failed: the dictionary service address ftp://api.example is not a web address.")]
+    public void A_missing_or_malformed_service_address_fails_at_once_with_one_line(string? address, string warning)
+    {
+        _game.Dispose();
+        _game = Game(address, Key);
+
+        _game.Gridlo.wordToGuess = "CRANE";
+        _game.Gridlo.LookUpDefinition();
+
+        Assert.Equal((false, true, true, false), State);
+        Assert.Null(_http.Last);
+        Assert.Equal([warning], _game.Host.Log.Warnings.Where(l => l.StartsWith("Dictionary look-up", StringComparison.Ordinal)));
+        KeyNeverLogged();
     }
 
     [Fact]
