@@ -37,13 +37,17 @@ public sealed partial class GameProcess : IDisposable
     {
         var owned = dataDir is null;
         dataDir ??= Directory.CreateTempSubdirectory("quillo-desktop-").FullName;
-        var start = new ProcessStartInfo(Executable)
+        // Through env, which then execs the game under the same pid: a test run started from a background job
+        // inherits SIGINT as ignored, and the game would keep ignoring it.
+        var start = new ProcessStartInfo("env")
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = dataDir,
         };
+        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add(Executable);
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(dataDir);
         foreach (var arg in args) start.ArgumentList.Add(arg);
