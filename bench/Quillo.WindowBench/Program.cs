@@ -7,7 +7,8 @@ using Quillo.WindowBench;
 // (and swaps its colour on a key): idle CPU, start-up to the first frame, CPU while typing keeps the picture moving,
 // and how soon a key shows on screen. The subjects take turns in every round, so a busy machine weighs on both alike.
 // Run under an X server: bash scripts/bench-window.sh [rounds] [idle-seconds] [start-up runs] [key samples a round]
-// Or: bash scripts/bench-window.sh pictures FOLDER, and bash scripts/bench-window.sh compare BEFORE AFTER.
+// Or: bash scripts/bench-window.sh pictures FOLDER, and bash scripts/bench-window.sh compare BEFORE AFTER;
+// bash scripts/bench-window.sh startup BUILD-A BUILD-B RUNS times two builds of the game to their first frame.
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
 {
     Console.Error.WriteLine("Quillo.WindowBench needs an X display; run it through scripts/bench-window.sh.");
@@ -20,11 +21,6 @@ switch (args)
     case ["compare", var before, var after]:
         return Pictures.Compare(before, after);
 }
-int Arg(int index, int fallback) => args.Length > index ? int.Parse(args[index], CultureInfo.InvariantCulture) : fallback;
-var rounds = Arg(0, 5);
-var idleSeconds = Arg(1, 5);
-var startRuns = Arg(2, 9);
-var keySamples = Arg(3, 12);
 var warmUp = TimeSpan.FromSeconds(2);
 const string Now = "2026-03-10T12:00:00";
 const int Width = 540;
@@ -41,6 +37,12 @@ string NewDataDir()
     dataDirs.Add(dir);
     return dir;
 }
+if (args is ["startup", var first, var second, var runs]) return await StartUpOfTwo(first, second, int.Parse(runs, CultureInfo.InvariantCulture));
+int Arg(int index, int fallback) => args.Length > index ? int.Parse(args[index], CultureInfo.InvariantCulture) : fallback;
+var rounds = Arg(0, 5);
+var idleSeconds = Arg(1, 5);
+var startRuns = Arg(2, 9);
+var keySamples = Arg(3, 12);
 var game = new Subject("game", "Quillo.Desktop", "Quillo", () => ["--data-dir", NewDataDir(), "--now", Now]);
 var bare = new Subject("bare window", "Quillo.BareWindow", "Quillo bare window", () => []);
 var results = new Dictionary<Subject, Measured> { [game] = new(), [bare] = new() };
@@ -165,6 +167,28 @@ async Task<double> CpuShare(Process process, Func<Task> action)
     var clock = Stopwatch.StartNew();
     await action();
     return (Subject.CpuSeconds(process) - before) / clock.Elapsed.TotalSeconds;
+}
+
+// Two builds of the game (folders holding a Quillo.Desktop), started in turn on fresh data folders.
+async Task<int> StartUpOfTwo(string first, string second, int runs)
+{
+    var builds = new[] { first, second }.Select(folder => new Subject(folder, Path.Combine(Path.GetFullPath(folder), "Quillo.Desktop"), "Quillo",
+        () => ["--data-dir", NewDataDir(), "--now", Now])).ToList();
+    var times = builds.ToDictionary(b => b, _ => new List<double>());
+    try
+    {
+        for (var i = 0; i < runs; i++)
+        {
+            foreach (var build in builds) times[build].Add(await StartUp(build));
+        }
+    }
+    finally
+    {
+        foreach (var dir in dataDirs) Directory.Delete(dir, recursive: true);
+    }
+    foreach (var build in builds) Console.WriteLine($"  {build.Name}: {Spread.Of(times[build]).Format("ms", "runs")}");
+    Console.WriteLine($"  => {builds[0].Name} / {builds[1].Name} = {Spread.Of(times[builds[0]]).Median / Spread.Of(times[builds[1]]).Median:F3}");
+    return 0;
 }
 
 async Task<double> StartUp(Subject subject)

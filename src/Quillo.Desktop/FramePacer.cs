@@ -5,7 +5,7 @@ using System.Diagnostics;
 
 namespace Quillo.Desktop;
 
-/// <summary>Holds an undrawn frame until its 1/60 s is up, asleep rather than spinning.</summary>
+/// <summary>Holds each frame until its 1/60 s is up, asleep rather than spinning.</summary>
 public sealed class FramePacer
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);

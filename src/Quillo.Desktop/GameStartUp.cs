@@ -4,8 +4,8 @@ using Quillo.Game.Scenes;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// The part of start-up that needs no window: services, the scene, every component woken and started, the text
-/// face rasterised and the drawing code compiled. It runs on a worker while the main thread opens the window, which
+/// The part of start-up that needs no window: services, the scene, every component woken and started, and the text
+/// face rasterised. It runs on a worker while the main thread opens the window, which
 /// takes about as long; the main thread touches the world only after it has finished, so the game still runs on
 /// one thread at a time.
 /// </summary>
@@ -35,7 +35,6 @@ public sealed class GameStartUp : IDisposable
                 SceneBuilder.Build(world);
                 // The first frame, with no time gone by yet: wake, start and a first update.
                 world.Step(0);
-                DrawingWarmUp.Run();
                 return new GameStartUp(services, world, FontAtlas.Rasterise(FontFinder.Candidates(), services.Services.Log.Warning));
             }
             catch

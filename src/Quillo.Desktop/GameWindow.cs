@@ -7,8 +7,9 @@ using Raylib_cs;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// The window and its frame loop: input, a world step, and a drawing only when something visible changed;
-/// the other frames just poll input and sleep, which keeps an idle screen almost free.
+/// The window and its frame loop: input, a world step, a drawing only when something visible changed, then a sleep
+/// to the end of the frame's 1/60 s that a key or a click cuts short; skipping the drawing keeps an idle screen
+/// almost free.
 /// </summary>
 public sealed class GameWindow(HostOptions options)
 {
@@ -47,7 +48,8 @@ public sealed class GameWindow(HostOptions options)
             Raylib.SetExitKey(KeyboardKey.Null);
             WindowIcon.Apply();
             ReminderIcon.Write(game.Services.Services.AppData.DataFolder, game.Services.Services.Log);
-            Raylib.SetTargetFPS(60);
+            // The frame pacer holds every frame to 1/60 s, drawn or not: raylib's own wait spins and polls too early.
+            Raylib.SetTargetFPS(0);
             Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
             using var face = TextFace.Load(game.Font, game.Services.Services.Log);
             var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background);
@@ -80,7 +82,7 @@ public sealed class GameWindow(HostOptions options)
                 _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
                 var resized = Raylib.IsWindowResized();
                 if (resized) FitToWindow(world);
-                _input.Deliver(world, _letterbox, watch);
+                _input.Deliver(world, _letterbox);
 
                 // raylib's frame time only moves in frames it draws, so the step takes its time from the clock.
                 var now = Raylib.GetTime();
@@ -90,20 +92,22 @@ public sealed class GameWindow(HostOptions options)
 
                 if (drawnFrames < AlwaysDrawnFrames || resized || world.Version != drawnVersion)
                 {
+                    // The swap polls input too.
                     painter.Draw(world, _letterbox);
+                    _input.Collect(watch);
                     drawnVersion = world.Version;
-                    if (++drawnFrames > 1) continue;
-                    game.Services.Services.Log.Info("First frame drawn");
-                    // Opened once the window shows, so it costs the start-up nothing.
-                    watch = XInputWatch.TryOpen();
+                    if (++drawnFrames == 1)
+                    {
+                        game.Services.Services.Log.Info("First frame drawn");
+                        // Opened once the window shows, so it costs the start-up nothing.
+                        watch = XInputWatch.TryOpen();
+                    }
                 }
-                else
-                {
-                    // Asleep first, then the poll: a key that comes in while it sleeps wakes it, and this frame's poll
-                    // sees the key instead of the next one's.
-                    _pacer.SleepRest(watch);
-                    Raylib.PollInputEvents();
-                }
+                // Asleep first, then the poll: a key that comes in while it sleeps wakes it, and this frame's poll
+                // sees the key instead of the next one's.
+                _pacer.SleepRest(watch);
+                Raylib.PollInputEvents();
+                _input.Collect(watch);
             }
             return "the frame limit was reached";
         }

@@ -5,36 +5,44 @@ using Raylib_cs;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// Hands the keys and clicks of the last input poll to the world. Read after every poll, drawn frame or not:
-/// raylib forgets a poll's presses at the next poll.
+/// Gathers the keys and clicks of every input poll and hands them to the world once a frame. Gathered after each
+/// poll, since raylib forgets a poll's presses at the next one, and a frame may poll twice.
 /// </summary>
 public sealed class InputPump
 {
     private readonly Queue<string> _keys = new();
+    private readonly Queue<Vector2> _taps = new();
     private readonly List<bool> _heard = [];
     private Vector2? _pressedAt;
     private bool _heardPress;
 
+    /// <summary>Takes in what the last poll saw.</summary>
     /// <param name="watch">What the X server heard of the left button, where it can tell.</param>
-    public void Deliver(World world, Letterbox letterbox, XInputWatch? watch)
+    public void Collect(XInputWatch? watch)
     {
         // raylib's queue, unlike its key-state table, keeps a key that went down and up within one poll.
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             if (KeyNames.Of(key) is { } name) _keys.Enqueue(name);
         }
-        // The board takes one letter a frame; keys typed within one frame go in one a frame, in the order pressed.
-        if (_keys.TryDequeue(out var next)) world.Input.Press(next);
 
         var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
         if (pressed) _pressedAt = Raylib.GetMousePosition();
         if (released && _pressedAt is { } point)
         {
-            world.QueueTap(letterbox.ToReference(point));
+            _taps.Enqueue(point);
             _pressedAt = null;
         }
-        if (watch is not null && QuickClick(watch, pressed || released)) world.QueueTap(letterbox.ToReference(Raylib.GetMousePosition()));
+        if (watch is not null && QuickClick(watch, pressed || released)) _taps.Enqueue(Raylib.GetMousePosition());
+    }
+
+    /// <summary>Hands the gathered input to the world for this frame.</summary>
+    public void Deliver(World world, Letterbox letterbox)
+    {
+        // The board takes one letter a frame; keys typed within one frame go in one a frame, in the order pressed.
+        if (_keys.TryDequeue(out var next)) world.Input.Press(next);
+        while (_taps.TryDequeue(out var point)) world.QueueTap(letterbox.ToReference(point));
     }
 
     // A press and its release within one poll leave raylib's button state as it was; the server still heard both.
