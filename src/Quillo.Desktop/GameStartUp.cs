@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quillo.Engine.Scene;
 using Quillo.Game.Scenes;
 
@@ -5,7 +6,7 @@ namespace Quillo.Desktop;
 
 /// <summary>
 /// The part of start-up that needs no window: services, the scene, every component woken and started, and the text
-/// face rasterised. It runs on a worker while the main thread opens the window, which
+/// face rasterised. It runs on two workers while the main thread opens the window, which
 /// takes about as long; the main thread touches the world only after it has finished, so the game still runs on
 /// one thread at a time.
 /// </summary>
@@ -23,8 +24,13 @@ public sealed class GameStartUp : IDisposable
     /// <summary>The text face's glyphs, ready to upload once the window is open.</summary>
     public FontAtlas? Font { get; }
 
-    public static Task<GameStartUp> Begin(HostOptions options, int screenWidth, int screenHeight) =>
-        Task.Run(() =>
+    public static Task<GameStartUp> Begin(HostOptions options, int screenWidth, int screenHeight)
+    {
+        // The face is rasterised beside the services and the scene: it needs neither, and the worker's one thread
+        // would otherwise outlast the window's opening; its warnings wait for the log.
+        var fontWarnings = new ConcurrentQueue<string>();
+        var font = Task.Run(() => FontAtlas.Rasterise(FontFinder.Candidates(), fontWarnings.Enqueue));
+        return Task.Run(async () =>
         {
             var services = new HostServices(options);
             try
@@ -35,7 +41,9 @@ public sealed class GameStartUp : IDisposable
                 SceneBuilder.Build(world);
                 // The first frame, with no time gone by yet: wake, start and a first update.
                 world.Step(0);
-                return new GameStartUp(services, world, FontAtlas.Rasterise(FontFinder.Candidates(), services.Services.Log.Warning));
+                var atlas = await font.ConfigureAwait(false);
+                foreach (var warning in fontWarnings) services.Services.Log.Warning(warning);
+                return new GameStartUp(services, world, atlas);
             }
             catch
             {
@@ -43,6 +51,7 @@ public sealed class GameStartUp : IDisposable
                 throw;
             }
         });
+    }
 
     /// <summary>The worker's game, or null after one line on what stopped it: a fault here is no crash to dump.</summary>
     public static GameStartUp? Await(Task<GameStartUp> startUp, TextWriter errors)
