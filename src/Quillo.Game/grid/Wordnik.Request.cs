@@ -17,6 +17,7 @@ public sealed partial class Wordnik
     {
         loadingBool = true;
         failedToLoadBool = false;
+        failure = DefinitionFailure.None;
         loadingObject.SetActive(true);
         (definition1, definition2, definition3) = ("", "", "");
         (partOfSpeech1, partOfSpeech2, partOfSpeech3) = ("", "", "");
@@ -25,7 +26,7 @@ public sealed partial class Wordnik
         if (SettingsFault(baseAddress) is { } fault)
         {
             Log.Warning("Dictionary look-up failed: " + fault);
-            Fail();
+            Fail(DefinitionFailure.NotSetUp);
             yield break;
         }
 
@@ -37,17 +38,17 @@ public sealed partial class Wordnik
         if (!request.IsDone)
         {
             Log.Info("Dictionary look-up failed: no reply within 15 s.");
-            Fail();
+            Fail(DefinitionFailure.NoAnswer);
         }
         else if (request.IsHttpError || request.IsNetworkError)
         {
             Log.Info(WithoutAddress(request.Error ?? "request failed"));
-            Fail();
+            Fail(DefinitionFailure.NoAnswer);
         }
         else if (!TryLoadDefinitions(request.Text, out var reason))
         {
             Log.Info("Dictionary reply could not be read: " + reason);
-            Fail();
+            Fail(DefinitionFailure.NoAnswer);
         }
         else
         {
@@ -64,8 +65,9 @@ public sealed partial class Wordnik
             ? "the dictionary service address " + baseAddress + " is not a web address."
         : null;
 
-    private void Fail()
+    private void Fail(DefinitionFailure cause)
     {
+        failure = cause;
         errorTextObject.SetActive(true);
         failedToLoadBool = true;
         UIUpdate();

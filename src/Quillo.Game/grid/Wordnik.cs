@@ -37,6 +37,10 @@ public sealed partial class Wordnik : Component
 
     public bool loadingBool;
     public bool failedToLoadBool;
+
+    /// <summary>Why the last look-up failed, for the failure notice to say.</summary>
+    public DefinitionFailure failure;
+
     public Window wordnikWindow = null!;
 
     public override void Awake() => APIKey = World.Services.Settings.DictionaryServiceKey ?? "";

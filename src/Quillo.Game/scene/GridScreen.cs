@@ -156,10 +156,11 @@ public static class GridScreen
         var wideKey = new Vector2((RowWidth(10) - RowWidth(7) - (2 * KeyGap)) / 2, KeyHeight);
         var wideX = (RowWidth(7) / 2) + KeyGap + (wideKey.X / 2);
         var lastRowY = KeyHeight + RowGap;
+        // A step under the letters: at their size ENTER fills its key from edge to edge.
         Ui.Button(keyboard, "keyEnter", "ENTER", new Vector2(-wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink,
-            TypeScale.Button, gridlo.CheckRow);
+            TypeScale.Body, gridlo.CheckRow);
         Ui.Button(keyboard, "keyDelete", "DEL", new Vector2(wideX, lastRowY), wideKey, Palette.ButtonNeutral, Palette.Ink,
-            TypeScale.Button, gridlo.DeleteLetter);
+            TypeScale.Body, gridlo.DeleteLetter);
     }
 
     private static float RowWidth(int keys) => (keys * KeyWidth) + ((keys - 1) * KeyGap);

@@ -5,6 +5,9 @@ namespace Quillo.Game.Scenes;
 /// <summary>The shell's prompts and notices: leaving a game, quitting, the rating request, the update notes, the repaired daily words.</summary>
 public static class ShellPrompts
 {
+    // Only the daily grid game and the statistics outlive a quit: a custom grid and the letter wheel's words live in memory.
+    private const string ExitText = "Your daily game and statistics are saved.\nLetter-wheel words are not kept.\nA new word waits at 04:00.";
+
     public static void Build(SceneObject windows, Controllers c)
     {
         var gridlo = c.Gridlo;
@@ -15,7 +18,7 @@ public static class ShellPrompts
             new DialogChoice("exitPuzzleStayButton", "Stay", false, true),
             new DialogChoice("exitPuzzleLeaveButton", "Leave", true, false, ui.CustomGridloPuzzleClose));
 
-        gridlo.exitPanel = Dialog.Window(windows, "exitPanel", "Quit Quillo?", "Your progress is saved.\nA new word waits at 04:00.",
+        gridlo.exitPanel = Dialog.Window(windows, "exitPanel", "Quit Quillo?", ExitText,
             new DialogChoice("exitPanelStayButton", "Stay", false, true),
             new DialogChoice("exitPanelQuitButton", "Quit", true, false, ui.ExitGame));
 

@@ -15,10 +15,10 @@ public static class TypeScale
     /// <summary>The letters on the tiles, and the solution word.</summary>
     public const float Letter = 72;
 
-    /// <summary>Buttons' captions, and every key of the keyboard, Enter and Delete as large as the letters.</summary>
+    /// <summary>Buttons' captions, and the letter keys of the keyboard.</summary>
     public const float Button = 50;
 
-    /// <summary>Running text.</summary>
+    /// <summary>Running text, and the words on the Enter and Delete keys.</summary>
     public const float Body = 44;
 
     /// <summary>Captions under figures, small buttons, the solution's lead-in.</summary>

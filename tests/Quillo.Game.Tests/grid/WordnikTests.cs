@@ -1,4 +1,5 @@
 using Quillo.Engine.Platform;
+using Quillo.Engine.UI;
 using Quillo.Engine.Tests.Support;
 using static Quillo.Engine.Tests.Support.DictionaryReply;
 
@@ -58,6 +59,18 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
 
     private void KeyNeverLogged() =>
         Assert.DoesNotContain(_game.Host.Log.Lines, l => l.Message.Contains(Key, StringComparison.Ordinal));
+
+    private string Notice => Wordnik.errorTextObject.GetComponent<TextLabel>()!.text;
+
+    private bool CreditShown => _game.Host.Object("wordnikSourceText").ActiveSelf;
+
+    // A copy without a service is told so, and is not sent to check a connection that works.
+    private void ToldNotSetUp()
+    {
+        _game.Host.Frames(1);
+        Assert.Equal(("Definitions are not available in this copy of Quillo. The dictionary site button opens the word's page.", false),
+            (Notice, CreditShown));
+    }
 
     public static TheoryData<string, string, string[]> Readable => new()
     {
@@ -145,6 +158,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         Assert.Equal(["", "", ""], Labels);
         Assert.Equal((false, true, true, false), State);
         Assert.Contains(_game.Host.Log.Infos, l => l.StartsWith(logged, StringComparison.Ordinal));
+        Assert.Equal(("The definitions could not be loaded.\nCheck the connection and try again.", true), (Notice, CreditShown));
         KeyNeverLogged();
     }
 
@@ -196,6 +210,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         Assert.Null(_http.Last);
         Assert.Equal(["Dictionary look-up failed: no dictionary service key is set."],
             _game.Host.Log.Lines.Where(l => l.Message.StartsWith("Dictionary look-up", StringComparison.Ordinal)).Select(l => l.Message));
+        ToldNotSetUp();
     }
 
     [Theory]
@@ -213,6 +228,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         Assert.Equal((false, true, true, false), State);
         Assert.Null(_http.Last);
         Assert.Equal([warning], _game.Host.Log.Warnings.Where(l => l.StartsWith("Dictionary look-up", StringComparison.Ordinal)));
+        ToldNotSetUp();
         KeyNeverLogged();
     }
 
