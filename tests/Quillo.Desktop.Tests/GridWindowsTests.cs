@@ -116,22 +116,35 @@ public sealed class GridWindowsTests
          {"partOfSpeech":"verb","sourceDictionary":"wiktionary","text":"To discard as <xref>useless</xref>.","word":"scrap"}]
         """;
 
-    public static TheoryData<string, int?, string, string> Definitions => new()
+    // Three definitions, the last longer than the window holds.
+    private static readonly string LongReply = "[" + string.Join(',',
+        Definition("noun", "A small piece of something torn off."),
+        Definition("noun", "A fight or quarrel, especially a short one between two people who had words over something small."),
+        Definition("verb", string.Join(' ', Enumerable.Repeat(
+            "To discard as useless, worn out or no longer wanted, especially a machine, a vehicle or a plan that has been given up;", 6)) + ".")) + "]";
+
+    private static string Definition(string partOfSpeech, string text) =>
+        $$"""{"partOfSpeech":"{{partOfSpeech}}","sourceDictionary":"wiktionary","text":"{{text}}","word":"scrap"}""";
+
+    public static TheoryData<string, int?, string, string, string, bool> Definitions => new()
     {
-        { "definitions-loading.png", null, "", "loadingSpinner" },
-        { "definitions-failed.png", 404, "HTTP/1.1 404", "errorTextObject" },
-        { "definitions.png", 200, "Dictionary: wiktionary", "wordDefinition1" },
+        { "definitions-loading.png", null, Reply, "", "loadingSpinner", true },
+        { "definitions-failed.png", 404, Reply, "HTTP/1.1 404", "errorTextObject", true },
+        { "definitions.png", 200, Reply, "Dictionary: wiktionary", "wordDefinition1", true },
+        { "definitions-long.png", 200, LongReply, "Dictionary: wiktionary", "wordDefinition3", true },
+        { "definitions-no-key.png", 200, Reply, "no dictionary service key is set", "errorTextObject", false },
     };
 
     [Theory]
     [MemberData(nameof(Definitions))]
-    public void The_result_window_s_look_up_opens_the_definitions_window(string screenshot, int? status, string logged, string shown)
+    public void The_result_window_s_look_up_opens_the_definitions_window(string screenshot, int? status, string reply, string logged,
+        string shown, bool keyed)
     {
-        using var server = new CannedHttpServer(status, Reply);
+        using var server = new CannedHttpServer(status, reply);
         using var played = PlayedGame.Launch(screenshot, FramesUntilStopped, new Dictionary<string, string?>
         {
             ["QUILLO_DictionaryServiceBaseAddress"] = server.BaseAddress,
-            ["QUILLO_DictionaryServiceKey"] = "testkey0123456789",
+            ["QUILLO_DictionaryServiceKey"] = keyed ? "testkey0123456789" : null,
         });
 
         played.WinDailyOnTheSecondRow();
@@ -142,6 +155,8 @@ public sealed class GridWindowsTests
         // The window's opening punch settles.
         Thread.Sleep(TimeSpan.FromSeconds(0.6));
         played.Game.Signal("-TERM");
+        // The twin has no service to ask; given the same reply, it lays the definitions out where the window does.
+        if (keyed && status == 200) ReadInTwin(played, reply);
 
         using var picture = played.LastPicture();
         // Over the result window, which has its own shade.
@@ -149,6 +164,15 @@ public sealed class GridWindowsTests
         var ink = picture.DarkPixels(played.Shadow.Point(shown, -1, -1), played.Shadow.Point(shown, 1, 1), maxSum: 3 * 140);
         Assert.True(ink > 30, $"{shown} shows only {ink} dark pixels");
         Assert.DoesNotContain(played.Game.Output, l => l.Contains("testkey0123456789", StringComparison.Ordinal));
+    }
+
+    private static void ReadInTwin(PlayedGame played, string reply)
+    {
+        var wordnik = played.Shadow.Wordnik;
+        wordnik.LoadDefinitions(reply);
+        wordnik.failedToLoadBool = false;
+        wordnik.UIUpdate();
+        played.Shadow.Host.Frames(1);
     }
 
     private static void ShowsWindow(PlayedGame played, Picture picture, string window, Colour? corner = null)

@@ -16,13 +16,13 @@ public static class DefinitionWindow
     private const float DefinitionsTop = (-Height / 2) + 240;
     private const float ButtonHeight = 130;
     private const float ButtonsY = (Height / 2) - 70 - (ButtonHeight / 2);
-    private const float DefinitionsBottom = ButtonsY - (ButtonHeight / 2) - 40;
+    private const float DefinitionsBottom = ButtonsY - (ButtonHeight / 2) - 64;
     private const float DefinitionGap = 28;
     private const float NoticeHeight = 220;
     private const int SpinnerDots = 8;
 
     private const string NotSetUpText =
-        "Definitions are not available in this copy of Quillo. The dictionary site button opens the word's page.";
+        "Definitions are not available\nin this copy of Quillo.\nDictionary site opens the word's page.";
 
     private const string NoAnswerText = "The definitions could not be loaded.\nCheck the connection and try again.";
 

@@ -39,6 +39,8 @@ public sealed class ShadowGame : IDisposable
 
     public Main Main => _scene.Controllers.Main;
 
+    public Wordnik Wordnik => _scene.Controllers.Wordnik;
+
     public string DailyWord => Gridlo.dailyGridlo.word[_scene.Controllers.Main.dailyPuzzleInt];
 
     /// <summary>Guesses that are dictionary words of the hidden word's length sharing two or more of its letters, none in its spot.</summary>

@@ -68,7 +68,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     private void ToldNotSetUp()
     {
         _game.Host.Frames(1);
-        Assert.Equal(("Definitions are not available in this copy of Quillo. The dictionary site button opens the word's page.", false),
+        Assert.Equal(("Definitions are not available\nin this copy of Quillo.\nDictionary site opens the word's page.", false),
             (Notice, CreditShown));
     }
 

@@ -19,6 +19,7 @@ public sealed class TextFitTests : IDisposable
     [InlineData("UpdateNotesPanelText")]
     [InlineData("dailyWordErrorPanelText")]
     [InlineData("dailyWordError2PanelText")]
+    [InlineData("errorTextObject")]
     public void Every_line_of_a_prompt_fits_its_box(string name)
     {
         var label = _game.Host.Object(name).GetComponent<TextLabel>()!;
