@@ -1,3 +1,5 @@
+using Quillo.Engine.UI;
+
 namespace Quillo.Game.Scenes;
 
 /// <summary>
@@ -33,27 +35,5 @@ public static class TextWidths
     }
 
     /// <summary>The lines a text breaks into at a font size and width: at '\n', and between words as the painter does.</summary>
-    public static List<string> Wrap(string text, float fontSize, float width)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in text.Split('\n'))
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                var longer = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Width(longer, fontSize) > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else
-                {
-                    line = longer;
-                }
-            }
-            lines.Add(line);
-        }
-        return lines;
-    }
+    public static List<string> Wrap(string text, float fontSize, float width) => TextWrap.Lines(text, width, line => Width(line, fontSize));
 }
