@@ -22,11 +22,21 @@ public sealed class DefinitionLines : Component
 
     private string[] _laidOut = [];
 
+    // Checked every frame the window is up, so without allocating; laid out again only when a text has changed.
     public override void Update()
     {
-        if (_laidOut.SequenceEqual(slots.Select(s => s.text))) return;
+        if (_laidOut.Length == slots.Length && !Changed()) return;
         _laidOut = [.. slots.Select(s => s.text)];
         Layout();
+    }
+
+    private bool Changed()
+    {
+        for (var i = 0; i < slots.Length; i++)
+        {
+            if (slots[i].text != _laidOut[i]) return true;
+        }
+        return false;
     }
 
     private void Layout()
