@@ -25,6 +25,7 @@ public sealed class GameWindow(HostOptions options)
     private readonly InputPump _input = new();
     private readonly LifeCycle _lifeCycle = new();
     private readonly FramePacer _pacer = new();
+    private readonly WindowEvents _events = new();
     private Letterbox _letterbox;
 
     // The host's frames, drawn or skipped as unchanged; the start-up step before the window opened is not one.
@@ -76,11 +77,11 @@ public sealed class GameWindow(HostOptions options)
         {
             for (; _frames < (options.Frames ?? long.MaxValue); _frames++)
             {
-                if (Raylib.WindowShouldClose()) return "the window was closed";
+                if (_events.CloseRequested) return "the window was closed";
                 if (game.Services.Quitter.Reason is { } asked) return asked;
                 _pacer.Begin();
                 _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
-                var resized = Raylib.IsWindowResized();
+                var resized = _events.TakeResized();
                 if (resized) FitToWindow(world);
                 _input.Deliver(world, _letterbox);
 
@@ -94,6 +95,7 @@ public sealed class GameWindow(HostOptions options)
                 {
                     // The swap polls input too.
                     painter.Draw(world, _letterbox);
+                    _events.Latch();
                     _input.Collect(watch);
                     drawnVersion = world.Version;
                     if (++drawnFrames == 1)
@@ -107,6 +109,7 @@ public sealed class GameWindow(HostOptions options)
                 // sees the key instead of the next one's.
                 _pacer.SleepRest(watch);
                 Raylib.PollInputEvents();
+                _events.Latch();
                 _input.Collect(watch);
             }
             return "the frame limit was reached";

@@ -98,4 +98,25 @@ public sealed class HostPartsTests
 
         public override void OnApplicationPause(bool paused) => Pauses.Add(paused);
     }
+
+    [Fact]
+    public void A_close_or_resize_seen_by_one_poll_of_a_frame_outlives_the_next_poll()
+    {
+        // What each poll of three saw: raylib forgets both at the next poll.
+        var polls = new Queue<(bool Close, bool Resized)>([(true, true), (false, false), (false, false)]);
+        var now = (Close: false, Resized: false);
+        var events = new WindowEvents(() => now.Close, () => now.Resized);
+
+        now = polls.Dequeue();
+        events.Latch();
+        now = polls.Dequeue();
+        events.Latch();
+
+        Assert.True(events.CloseRequested);
+        Assert.True(events.TakeResized());
+        Assert.False(events.TakeResized());
+        now = polls.Dequeue();
+        events.Latch();
+        Assert.True(events.CloseRequested);
+    }
 }

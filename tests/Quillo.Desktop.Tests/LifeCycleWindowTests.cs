@@ -29,6 +29,25 @@ public sealed class LifeCycleWindowTests
     }
 
     [Fact]
+    public void A_close_request_while_a_window_opens_ends_the_game()
+    {
+        using var layout = new HomeLayout();
+        // A drawn frame polls twice, and the close must outlive the second poll: a few tries, each mid-animation.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            using var game = GameProcess.Start(["--frames", "600", "--now", "2026-03-10T12:00:00"]);
+            var window = XDisplay.GameWindow();
+            Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+
+            XDisplay.Click(window, layout.Point("helpButton"));
+            XWindowClose.Send(window);
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Contains(game.Output, l => l.EndsWith(" frames: the window was closed", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
     public void Leaving_the_window_saves_and_schedules_the_reminder_and_coming_back_cancels_it()
     {
         using var game = GameProcess.Start(["--frames", UntilEnded, "--now", "2026-03-10T22:30:00"]);
