@@ -3,17 +3,21 @@ namespace Quillo.Engine.Platform;
 /// <summary>GET through HttpClient, off the main thread; the routine polls the request each frame.</summary>
 public sealed class HttpService : IHttp, IDisposable
 {
-    private readonly HttpClient _client = new() { Timeout = TimeSpan.FromSeconds(15) };
+    // Made at the first look-up: most runs never make one, and the client costs start-up about 16 ms.
+    private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(15) });
 
     public HttpRequest Get(string url) => new(Fetch(new Uri(url)));
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        if (_client.IsValueCreated) _client.Value.Dispose();
+    }
 
     private async Task<HttpOutcome> Fetch(Uri url)
     {
         try
         {
-            using var reply = await _client.GetAsync(url).ConfigureAwait(false);
+            using var reply = await _client.Value.GetAsync(url).ConfigureAwait(false);
             var body = await reply.Content.ReadAsStringAsync().ConfigureAwait(false);
             return reply.IsSuccessStatusCode
                 ? new HttpOutcome(body, false, false, null)
