@@ -119,4 +119,22 @@ public sealed class HostPartsTests
         events.Latch();
         Assert.True(events.CloseRequested);
     }
+
+    [Fact]
+    public async Task Lines_held_from_another_thread_reach_the_log_in_order_with_their_levels()
+    {
+        var held = new HeldLog();
+        await Task.Run(() =>
+        {
+            held.Warning("Setting A is not set");
+            held.Info("read");
+            held.Error("left out");
+        });
+        var log = new CapturingLog();
+
+        held.PassOn(log);
+        held.PassOn(log);
+
+        Assert.Equal([("warning", "Setting A is not set"), ("info", "read"), ("error", "left out")], log.Lines);
+    }
 }
