@@ -45,37 +45,13 @@ public sealed class TextPainter(TextFace face)
         var lines = new List<string>(paragraphs);
         for (var attempt = 0; attempt < FitAttempts; attempt++)
         {
-            lines = label.wrap ? Wrap(paragraphs, fontSize, size.X) : [.. paragraphs];
             var current = fontSize;
+            lines = label.wrap ? TextWrap.Lines(label.text, size.X, line => face.Measure(line, current).X) : [.. paragraphs];
             var widest = lines.Max(line => face.Measure(line, current).X);
             if (widest > size.X && widest > 0) fontSize *= size.X / widest;
             var height = ((lines.Count - 1) * fontSize * LineHeight) + fontSize;
             if (height <= size.Y || size.Y <= 0) break;
             fontSize *= Math.Max(0.6f, size.Y / height);
-        }
-        return lines;
-    }
-
-    private List<string> Wrap(string[] paragraphs, float fontSize, float width)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in paragraphs)
-        {
-            var line = "";
-            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                var longer = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && face.Measure(longer, fontSize).X > width)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else
-                {
-                    line = longer;
-                }
-            }
-            lines.Add(line);
         }
         return lines;
     }
