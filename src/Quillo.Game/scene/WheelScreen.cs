@@ -10,15 +10,28 @@ namespace Quillo.Game.Scenes;
 /// </summary>
 public static class WheelScreen
 {
-    private const float ButtonDiameter = 190;
-    private const float WheelRadius = 232;
+    private const float ButtonDiameter = 200;
+    private const float WheelRadius = 250;
     private const float CircleGap = 100;
-    private const int FoundColumns = 5;
-    private const float FoundRowHeight = 27.5f;
-    private static readonly Vector2 WheelCentre = new(0, 530);
-    private static readonly Vector2 BandCentre = new(0, -690);
-    private static readonly Vector2 FoundBoxCentre = new(0, -268);
-    private static readonly Vector2 FoundBoxSize = new(1000, 590);
+    private const float Gap = 24;
+    private const float FoundBoxPadding = 24;
+
+    // Stacked from under the top bar down: the score band, the found words, the word being typed, the error line.
+    private static readonly Vector2 BandSize = new(1000, 190);
+    private static readonly Vector2 BandCentre = new(0, -812 + (BandSize.Y / 2));
+    private static readonly Vector2 FoundBoxSize = new(1000, 400);
+    private static readonly Vector2 FoundBoxCentre = Below(BandCentre, BandSize, FoundBoxSize);
+    private static readonly Vector2 CurrentWordSize = new(1000, 100);
+    private static readonly Vector2 CurrentWordCentre = Below(FoundBoxCentre, FoundBoxSize, CurrentWordSize);
+    private static readonly Vector2 ErrorLineSize = new(720, 84);
+    private static readonly Vector2 ErrorLineCentre = new(0, CurrentWordCentre.Y + (CurrentWordSize.Y / 2) + 4 + (ErrorLineSize.Y / 2));
+
+    private const float ButtonRowY = 850;
+    private static readonly Vector2 ButtonSize = new(300, 120);
+
+    // Midway between the error line and the button row, with the same clear space above and below.
+    private static readonly Vector2 WheelCentre = new(0,
+        (ErrorLineCentre.Y + (ErrorLineSize.Y / 2) + ButtonRowY - (ButtonSize.Y / 2)) / 2);
 
     public static SceneObject Build(SceneObject screens, Controllers c)
     {
@@ -28,23 +41,21 @@ public static class WheelScreen
 
         var panel = Ui.Box(screens, "gamePanel", Vector2.Zero, screens.Transform.Size, Palette.Background);
         c.UIManager.gamePanel = panel;
-        Ui.Button(panel, "wheelHomeButton", "Home", new Vector2(-390, -862), new Vector2(220, 96),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, c.UIManager.WheelPuzzleLeave, c.UIManager.BackHomeButton);
-        Ui.Label(panel, "wheelTitle", "Letter Wheel", new Vector2(0, -862), new Vector2(500, 100), TypeScale.Title, Palette.Ink);
-        Ui.Button(panel, "wheelRankingsButton", "Ranks", new Vector2(390, -862), new Vector2(220, 96),
-            Palette.ButtonNeutral, Palette.Ink, TypeScale.Body, c.UIManager.RankingsPanelOpen);
+        TopBar.Button(panel, "wheelHomeButton", "Home", -1, c.UIManager.WheelPuzzleLeave).onClick.Add(c.UIManager.BackHomeButton);
+        TopBar.Title(panel, "wheelTitle", "Letter Wheel");
+        TopBar.Button(panel, "wheelRankingsButton", "Ranks", 1, c.UIManager.RankingsPanelOpen);
 
         BuildScoreBand(panel, main);
         BuildFoundWords(panel, main);
-        main.currentWordText = Ui.Label(panel, "currentWordText", "", new Vector2(0, 90), new Vector2(1000, 100), TypeScale.Title, Palette.Ink);
-        main.errorText = Ui.Label(panel, "wheelErrorText", "", new Vector2(0, 160), new Vector2(1000, 54), TypeScale.Body, Palette.SoftInk);
+        main.currentWordText = Ui.Label(panel, "currentWordText", "", CurrentWordCentre, CurrentWordSize, TypeScale.Letter, Palette.Ink);
+        BuildErrorLine(panel, main);
         BuildWheel(panel, main);
 
-        main.deleteButton = Ui.Button(panel, "wheelDeleteButton", "Delete", new Vector2(-330, 905), new Vector2(280, 100),
+        main.deleteButton = Ui.Button(panel, "wheelDeleteButton", "Delete", new Vector2(-330, ButtonRowY), ButtonSize,
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, main.DeleteButton);
-        Ui.Button(panel, "wheelMixButton", "Mix", new Vector2(0, 905), new Vector2(220, 100),
+        Ui.Button(panel, "wheelMixButton", "Mix", new Vector2(0, ButtonRowY), ButtonSize,
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, main.MixLetters);
-        main.enterButton = Ui.Button(panel, "wheelEnterButton", "Enter", new Vector2(330, 905), new Vector2(280, 100),
+        main.enterButton = Ui.Button(panel, "wheelEnterButton", "Enter", new Vector2(330, ButtonRowY), ButtonSize,
             Palette.Accent, Palette.AccentInk, TypeScale.Button, main.EnterButton);
         panel.SetActive(false);
         return panel;
@@ -53,12 +64,12 @@ public static class WheelScreen
     // A dark band: the ranking's name and the score on top, the nine circles with the marker below; the points rise here.
     private static void BuildScoreBand(SceneObject panel, Main main)
     {
-        var band = Ui.Box(panel, "scoreBand", BandCentre, new Vector2(1000, 220), Palette.Ink, 40);
-        main.scoreBarRankingText = Ui.Label(band, "scoreBarRankingText", "", new Vector2(-170, -50), new Vector2(580, 70), TypeScale.Button, Colour.White);
+        var band = Ui.Box(panel, "scoreBand", BandCentre, BandSize, Palette.Ink, 40);
+        main.scoreBarRankingText = Ui.Label(band, "scoreBarRankingText", "", new Vector2(-170, -45), new Vector2(580, 70), TypeScale.Button, Colour.White);
         main.scoreBarRankingText.alignment = TextAlign.Left;
 
         var bar = band.AddChild("scoreBar");
-        bar.Transform.LocalPosition = new Vector2(0, 52);
+        bar.Transform.LocalPosition = new Vector2(0, 45);
         Ui.Box(bar, "scoreBarLine", Vector2.Zero, new Vector2(CircleGap * 8, 6), Palette.TileGrey, 3);
         main.scoreBarSmallCircleObjects = new SceneObject[Main.Rankings];
         main.scoreBarSmallCircleImages = new Image[Main.Rankings];
@@ -71,7 +82,7 @@ public static class WheelScreen
         main.scoreBarScoreCircleObject = Circle(bar, "scoreBarScoreCircleObject", new Vector2(-4 * CircleGap, 0), 52, Palette.TileOrange);
         Circle(main.scoreBarScoreCircleObject, "scoreBarScoreCircleCore", Vector2.Zero, 22, Colour.White);
 
-        main.scoreText = Ui.Label(band, "scoreText", "0", new Vector2(330, -50), new Vector2(300, 80), TypeScale.Title, Colour.White);
+        main.scoreText = Ui.Label(band, "scoreText", "0", new Vector2(330, -45), new Vector2(300, 80), TypeScale.Title, Colour.White);
         main.scoreText.alignment = TextAlign.Right;
         var location = band.AddChild("scoreTextObjectLocation");
         location.Transform.LocalPosition = new Vector2(0, -20);
@@ -91,19 +102,29 @@ public static class WheelScreen
         return floating;
     }
 
-    // Found words on a dark box, so the white words and the orange pangrams both read.
+    // Found words on a dark box, so the white words and the orange pangrams both read; the layout sizes them to their count.
     private static void BuildFoundWords(SceneObject panel, Main main)
     {
         var box = Ui.Box(panel, "foundWordsBox", FoundBoxCentre, FoundBoxSize, Palette.Ink, 36);
-        var columnWidth = (FoundBoxSize.X - 40) / FoundColumns;
-        var top = (-FoundBoxSize.Y / 2) + 20 + (FoundRowHeight / 2);
         main.foundWordsText = new TextLabel[Main.FoundWordSlots];
         for (var i = 0; i < Main.FoundWordSlots; i++)
         {
-            var x = (-FoundBoxSize.X / 2) + 20 + (columnWidth * ((i % FoundColumns) + 0.5f));
-            var y = top + (FoundRowHeight * (i / FoundColumns));
-            main.foundWordsText[i] = Ui.Label(box, "foundWordsText" + i, "", new Vector2(x, y), new Vector2(columnWidth, FoundRowHeight), TypeScale.Small, Colour.White);
+            main.foundWordsText[i] = Ui.Label(box, "foundWordsText" + i, "", Vector2.Zero, Vector2.Zero, TypeScale.Body, Colour.White);
         }
+        var layout = box.AddComponent<WheelFoundWordsLayout>();
+        layout.labels = main.foundWordsText;
+        layout.area = FoundBoxSize - new Vector2(2 * FoundBoxPadding);
+        layout.Update();
+    }
+
+    // A refused word says why in a dark box under the word being typed, as on the grid screen; dark only with a text.
+    private static void BuildErrorLine(SceneObject panel, Main main)
+    {
+        var box = Ui.Box(panel, "wheelErrorTextBox", ErrorLineCentre, ErrorLineSize, Colour.Clear, ErrorLineSize.Y / 2);
+        box.GetComponent<Image>()!.RaycastTarget = false;
+        main.errorText = Ui.Label(box, "wheelErrorText", "", Vector2.Zero, ErrorLineSize - new Vector2(60, 0), TypeScale.Body, Colour.White);
+        var show = box.AddComponent<FillWhileText>();
+        (show.fill, show.label, show.colour) = (box.GetComponent<Image>()!, main.errorText, Palette.Notice);
     }
 
     // Six outer places round the middle, from the top clockwise; the shuffle stands the outer buttons on them.
@@ -147,6 +168,8 @@ public static class WheelScreen
         button.onClick.Add(main.TapButton);
         return button;
     }
+
+    private static Vector2 Below(Vector2 centre, Vector2 size, Vector2 next) => new(0, centre.Y + (size.Y / 2) + Gap + (next.Y / 2));
 
     private static SceneObject Circle(SceneObject parent, string name, Vector2 position, float diameter, Colour colour)
     {
