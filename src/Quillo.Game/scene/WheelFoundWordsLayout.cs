@@ -14,10 +14,10 @@ public sealed class WheelFoundWordsLayout : Component
     private const int MostColumns = 7;
     private const float TallestRow = 72;
 
-    // The words are all capitals, so the type can take most of its row; a capital is a little over half the type
-    // size wide. Columns are sized for the longest word shown, within these lengths: a rare longer word shrinks alone.
+    // The words are all capitals, so the type can take most of its row. Columns are sized for the widest word shown,
+    // counted within these lengths of an average capital: a rare longer word shrinks alone.
     private const float TypeShareOfRow = 0.85f;
-    private const float CapitalWidth = 0.58f;
+    private const float CapitalWidth = 0.59f;
     private const int ShortestSizedFor = 7;
     private const int LongestSizedFor = 12;
     private const float ColumnGap = 10;
@@ -36,8 +36,8 @@ public sealed class WheelFoundWordsLayout : Component
         var count = Count();
         if (count == _laidOutFor) return;
         _laidOutFor = count;
-        var longest = labels.Take(count).Select(l => l.text.Length).DefaultIfEmpty(0).Max();
-        var (columns, rowHeight, type) = Best(Math.Max(count, 1), longest, area);
+        var widest = labels.Take(count).Select(l => TextWidths.Width(l.text, 1)).DefaultIfEmpty(0).Max();
+        var (columns, rowHeight, type) = Best(Math.Max(count, 1), widest, area);
         var columnWidth = area.X / columns;
         for (var i = 0; i < labels.Length; i++)
         {
@@ -51,15 +51,17 @@ public sealed class WheelFoundWordsLayout : Component
     }
 
     /// <summary>The columns, row height and type size that show so many words largest; fewer columns on a tie.</summary>
-    public static (int Columns, float RowHeight, float Type) Best(int words, int longest, Vector2 area)
+    /// <param name="widest">The widest word's width at a type size of 1.</param>
+    private static (int Columns, float RowHeight, float Type) Best(int words, float widest, Vector2 area)
     {
+        var sizedFor = Math.Clamp(widest, ShortestSizedFor * CapitalWidth, LongestSizedFor * CapitalWidth);
         var best = (Columns: 0, RowHeight: 0f, Type: 0f);
         for (var columns = FewestColumns; columns <= MostColumns; columns++)
         {
             var rows = (words + columns - 1) / columns;
             var rowHeight = Math.Min(TallestRow, area.Y / rows);
             var across = (area.X / columns) - ColumnGap;
-            var type = Step(Math.Min(rowHeight * TypeShareOfRow, across / (CapitalWidth * Math.Clamp(longest, ShortestSizedFor, LongestSizedFor))));
+            var type = Step(Math.Min(rowHeight * TypeShareOfRow, across / sizedFor));
             if (type > best.Type) best = (columns, rowHeight, type);
         }
         return best;
