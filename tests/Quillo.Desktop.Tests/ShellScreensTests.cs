@@ -59,40 +59,25 @@ public sealed class ShellScreensTests : IDisposable
         Assert.True(File.Exists(Path.Combine(game.DataDir, "playerInfo.dat")), "quitting left no save file");
     }
 
-    [Fact]
-    public void The_settings_button_on_home_opens_the_settings_screen_with_the_version()
+    [Theory]
+    [InlineData("homeSettingsButton", "settings.png", false, "settingsAboutCard", "settingsVersionText", 30)]
+    [InlineData("homeStatsButton", "home-stats.png", true, "dailyStatsPanelBox", "dailyStatsPanelTitle", 100)]
+    public void A_button_on_home_opens_its_screen_or_window_with_its_text(
+        string button, string screenshot, bool overShadedHome, string box, string text, int leastInk)
     {
-        var (game, window) = Launch("settings.png", FramesForInput);
+        var (game, window) = Launch(screenshot, FramesForInput);
         using var _ = game;
 
-        XDisplay.Click(window, _layout.Point("homeSettingsButton"));
+        XDisplay.Click(window, _layout.Point(button));
 
         Assert.Equal(0, game.WaitForExit());
-        var path = Path.Combine(game.DataDir, "settings.png");
+        var path = Path.Combine(game.DataDir, screenshot);
         KeptScreenshots.Keep(path);
         using var picture = new Picture(path);
-        ShowsColour(picture, (4, 4), Palette.Background);
-        ShowsColour(picture, _layout.Point("settingsAboutCard", across: -0.95f), Palette.Surface);
-        var ink = picture.DarkPixels(_layout.Point("settingsVersionText", -1, -1), _layout.Point("settingsVersionText", 1, 1), maxSum: 3 * 90);
-        Assert.True(ink > 30, $"the version line holds only {ink} dark pixels");
-    }
-
-    [Fact]
-    public void The_statistics_button_on_home_opens_the_statistics_window_over_the_shaded_home_screen()
-    {
-        var (game, window) = Launch("home-stats.png", FramesForInput);
-        using var _ = game;
-
-        XDisplay.Click(window, _layout.Point("homeStatsButton"));
-
-        Assert.Equal(0, game.WaitForExit());
-        var path = Path.Combine(game.DataDir, "home-stats.png");
-        KeptScreenshots.Keep(path);
-        using var picture = new Picture(path);
-        ShowsColour(picture, (4, 4), Picture.Over(Palette.Shade, Palette.Background));
-        ShowsColour(picture, _layout.Point("dailyStatsPanelBox", across: -0.95f), Palette.Surface);
-        var ink = picture.DarkPixels(_layout.Point("dailyStatsPanelTitle", -1, -1), _layout.Point("dailyStatsPanelTitle", 1, 1), maxSum: 3 * 90);
-        Assert.True(ink > 100, $"the statistics title holds only {ink} dark pixels");
+        ShowsColour(picture, (4, 4), overShadedHome ? Picture.Over(Palette.Shade, Palette.Background) : Palette.Background);
+        ShowsColour(picture, _layout.Point(box, across: -0.95f), Palette.Surface);
+        var ink = picture.DarkPixels(_layout.Point(text, -1, -1), _layout.Point(text, 1, 1), maxSum: 3 * 90);
+        Assert.True(ink > leastInk, $"{text} holds only {ink} dark pixels");
     }
 
     private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>
