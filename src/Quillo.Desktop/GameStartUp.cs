@@ -6,9 +6,8 @@ namespace Quillo.Desktop;
 
 /// <summary>
 /// The part of start-up that needs no window: services, the scene, every component woken and started, and the text
-/// face rasterised. It runs on two workers, with the code compiled ahead on two more, while the main thread opens
-/// the window; the main thread touches the world only after it has finished, so the game still runs on one thread
-/// at a time.
+/// face rasterised. It runs on two workers while the main thread opens the window; the main thread touches the world
+/// only after it has finished, so the game still runs on one thread at a time.
 /// </summary>
 public sealed class GameStartUp : IDisposable
 {
@@ -28,7 +27,6 @@ public sealed class GameStartUp : IDisposable
     {
         // The face is rasterised beside the services and the scene: it needs neither, and the worker's one thread
         // would otherwise outlast the window's opening; its warnings wait for the log.
-        CodeWarmUp.Start();
         var fontWarnings = new ConcurrentQueue<string>();
         var font = Task.Run(() => FontAtlas.Rasterise(FontFinder.Candidates(), fontWarnings.Enqueue));
         return Task.Run(async () =>

@@ -8,8 +8,9 @@ public sealed record HostOptions
     public const string Usage =
         "usage: Quillo [--help] [--data-dir DIR] [--frames N] [--screenshot FILE] [--now YYYY-MM-DDTHH:MM:SS] [--seed N] [--deliver-reminder ID]";
 
-    // A date alone is no time: it would quietly start the clock at midnight.
-    private static readonly string[] TimeFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm"];
+    // A date alone is no time: it would quietly start the clock at midnight. The separators are quoted: the same
+    // formats, but the first parse, on the way to the window, takes a few milliseconds less.
+    private static readonly string[] TimeFormats = ["yyyy'-'MM'-'dd'T'HH':'mm':'ss", "yyyy'-'MM'-'dd'T'HH':'mm"];
 
     /// <summary>Print the usage and run nothing.</summary>
     public bool Help { get; init; }
