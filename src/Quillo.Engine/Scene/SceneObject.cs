@@ -63,6 +63,7 @@ public sealed class SceneObject
         component.Attach(this);
         _components.Add(component);
         World.Register(component);
+        MarkChanged();
         return component;
     }
 
@@ -70,6 +71,7 @@ public sealed class SceneObject
     {
         _components.Add(copy);
         World.Register(copy);
+        MarkChanged();
     }
 
     public T? GetComponent<T>() where T : class
@@ -122,7 +124,13 @@ public sealed class SceneObject
         MarkChanged();
     }
 
-    internal void MarkChanged() => World.MarkChanged();
+    /// <summary>
+    /// The world's version when this object's own look last changed (transform, components, activity); the host
+    /// repaints only where a stamp or a placement moved.
+    /// </summary>
+    public long LookStamp { get; private set; }
+
+    internal void MarkChanged() => LookStamp = World.MarkChanged();
 
     public override string ToString() => Name;
 }

@@ -59,7 +59,7 @@ public sealed partial class World
     /// <summary>Bumped by every change that affects drawing; the host draws only when it moved.</summary>
     public long Version { get; private set; }
 
-    internal void MarkChanged() => Version++;
+    internal long MarkChanged() => ++Version;
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
