@@ -5,21 +5,41 @@ using Raylib_cs;
 
 namespace Quillo.Desktop;
 
-/// <summary>One drawn frame: the bars, then the scene on the letterboxed reference screen.</summary>
-public sealed class FramePainter(ScenePainter scene, Colour background)
+/// <summary>
+/// One drawn frame: the areas of the kept picture where the scene changed are cleared and repainted on the
+/// letterboxed reference screen, then the picture is shown. On a software renderer a frame costs the pixels it
+/// fills, and a typed letter changes one tile.
+/// </summary>
+public sealed class FramePainter(ScenePainter scene, Colour background) : IDisposable
 {
+    // Window pixels added round each area: its edges rounded outwards, and a pixel more for the float arithmetic.
+    private const int AreaMargin = 2;
+
+    private static readonly ScreenBox Everywhere = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+
+    private readonly FrameTarget _target = new();
+    private readonly RepaintAreas _areas = new();
+    private bool _shownFirst;
+
     public void Draw(World world, Letterbox letterbox)
     {
+        if (!_shownFirst)
+        {
+            DrawFirst(world, letterbox);
+            return;
+        }
+        if (!Paint(world, letterbox)) return;
         Raylib.BeginDrawing();
-        Paint(world, letterbox);
+        _target.Show();
         Raylib.EndDrawing();
     }
 
     /// <summary>Draws the frame and saves it as a PNG before it is shown: after the swap the picture is gone.</summary>
     public bool DrawAndSave(World world, Letterbox letterbox, string path)
     {
-        Raylib.BeginDrawing();
         Paint(world, letterbox);
+        Raylib.BeginDrawing();
+        _target.Show();
         var image = Raylib.LoadImageFromScreen();
         var saved = false;
         try
@@ -39,14 +59,71 @@ public sealed class FramePainter(ScenePainter scene, Colour background)
         return saved;
     }
 
-    private void Paint(World world, Letterbox letterbox)
+    public void Dispose() => _target.Dispose();
+
+    // The first picture goes straight to the window: the renderer compiles its code for the frame target on first
+    // use, some 40 ms the first frame need not wait for. The target is painted whole on the next drawn frame.
+    private void DrawFirst(World world, Letterbox letterbox)
     {
+        var shapes = scene.Collect(world, letterbox.Reference, background);
+        var screen = Screen(letterbox);
+        Raylib.BeginDrawing();
         Raylib.ClearBackground(background.ToRaylib());
-        var shown = letterbox.Reference * letterbox.Scale;
-        Raylib.BeginScissorMode((int)letterbox.Offset.X, (int)letterbox.Offset.Y, (int)MathF.Ceiling(shown.X), (int)MathF.Ceiling(shown.Y));
-        Raylib.BeginMode2D(new Camera2D(letterbox.Offset, Vector2.Zero, 0, letterbox.Scale));
-        scene.Paint(world, letterbox.Reference, background);
+        Raylib.BeginScissorMode(screen.X0, screen.Y0, screen.Width, screen.Height);
+        Raylib.BeginMode2D(Camera(letterbox));
+        scene.Paint(shapes, Everywhere);
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
+        Raylib.EndDrawing();
+        _shownFirst = true;
+    }
+
+    /// <summary>Brings the kept picture up to date; false when no pixel of it changed.</summary>
+    private bool Paint(World world, Letterbox letterbox)
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (_target.Fit(width, height)) _areas.Forget();
+        var shapes = scene.Collect(world, letterbox.Reference, background);
+        var areas = _areas.Since(shapes);
+        if (areas is { Count: 0 }) return false;
+        var window = new PixelBox(0, 0, width, height);
+        _target.BeginPainting();
+        if (areas is null)
+        {
+            Repaint(shapes, letterbox, window, Everywhere);
+        }
+        else
+        {
+            foreach (var area in areas)
+            {
+                var pixels = PixelBox.Round(letterbox.ToWindow(area.Min), letterbox.ToWindow(area.Max), AreaMargin).Intersect(window);
+                if (!pixels.IsEmpty) Repaint(shapes, letterbox, pixels, pixels.ToReference(letterbox));
+            }
+        }
+        _target.EndPainting();
+        return true;
+    }
+
+    // Clears the window pixels and paints the shapes that reach into them, clipped to the letterboxed screen.
+    private void Repaint(IReadOnlyList<VisibleShape> shapes, Letterbox letterbox, PixelBox pixels, ScreenBox area)
+    {
+        _target.Clip(pixels);
+        Raylib.ClearBackground(background.ToRaylib());
+        var screen = Screen(letterbox).Intersect(pixels);
+        if (screen.IsEmpty) return;
+        _target.Clip(screen);
+        Raylib.BeginMode2D(Camera(letterbox));
+        scene.Paint(shapes, area);
+        Raylib.EndMode2D();
+    }
+
+    private static Camera2D Camera(Letterbox letterbox) => new(letterbox.Offset, Vector2.Zero, 0, letterbox.Scale);
+
+    // The letterboxed screen's pixels: its left and top edges cut down, its size rounded up.
+    private static PixelBox Screen(Letterbox letterbox)
+    {
+        var shown = letterbox.Reference * letterbox.Scale;
+        var (x, y) = ((int)letterbox.Offset.X, (int)letterbox.Offset.Y);
+        return new PixelBox(x, y, x + (int)MathF.Ceiling(shown.X), y + (int)MathF.Ceiling(shown.Y));
     }
 }

@@ -53,7 +53,7 @@ public sealed class GameWindow(HostOptions options)
             Raylib.SetTargetFPS(0);
             Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
             using var face = TextFace.Load(game.Font, game.Services.Services.Log);
-            var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background);
+            using var painter = new FramePainter(new ScenePainter(new TextPainter(face)), Palette.Background);
             FitToWindow(game.World);
             var reason = Loop(game, painter);
             game.Services.Services.Log.Info($"Quitting after {_frames} frames: {reason}");

@@ -77,7 +77,7 @@ public sealed class HiddenShapes
     }
 
     /// <summary>The reference-screen area the object's drawing can touch.</summary>
-    private static ScreenBox Bounds(SceneObject obj, Placement at)
+    public static ScreenBox Bounds(SceneObject obj, Placement at)
     {
         var size = Vector2.Abs(at.SizeOf(obj.Transform));
         foreach (var component in obj.Components)

@@ -19,6 +19,7 @@ public sealed class ScenePainter
     private readonly List<(SceneObject Obj, Placement At)> _drawn = [];
     private readonly HiddenShapes _hiddenShapes = new();
     private readonly List<bool> _hidden = [];
+    private readonly List<VisibleShape> _visible = [];
 
     public ScenePainter(TextPainter text)
     {
@@ -26,15 +27,27 @@ public sealed class ScenePainter
         _collect = (obj, at) => _drawn.Add((obj, at));
     }
 
-    /// <summary>Paints the shown objects that leave a trace on a frame cleared to the given colour.</summary>
-    public void Paint(World world, Vector2 reference, Colour cleared)
+    /// <summary>The shown objects that leave a trace on a frame cleared to the given colour, in drawing order.</summary>
+    public IReadOnlyList<VisibleShape> Collect(World world, Vector2 reference, Colour cleared)
     {
         _drawn.Clear();
         DrawOrder.Walk(world, _collect);
         _hiddenShapes.Find(_drawn, reference, cleared, _hidden);
+        _visible.Clear();
         for (var i = 0; i < _drawn.Count; i++)
         {
-            if (!_hidden[i]) PaintOne(_drawn[i].Obj, _drawn[i].At);
+            var (obj, at) = _drawn[i];
+            if (!_hidden[i]) _visible.Add(new VisibleShape(obj, at, obj.LookStamp, HiddenShapes.Bounds(obj, at)));
+        }
+        return _visible;
+    }
+
+    /// <summary>Paints, in order, the shapes that reach into the area; the others leave no pixel there.</summary>
+    public void Paint(IReadOnlyList<VisibleShape> shapes, ScreenBox area)
+    {
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            if (shapes[i].Bounds.Overlaps(area)) PaintOne(shapes[i].Obj, shapes[i].At);
         }
     }
 

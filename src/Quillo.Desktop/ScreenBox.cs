@@ -15,4 +15,8 @@ public readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
         other.Min.X >= Min.X && other.Min.Y >= Min.Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
 
     public ScreenBox Inset(Vector2 by) => new(Min + by, Max - by);
+
+    public ScreenBox Union(ScreenBox other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public bool Overlaps(ScreenBox other) => !Intersect(other).IsEmpty;
 }
