@@ -52,6 +52,10 @@ public static class XDisplay
     /// <summary>Puts the window back on the screen and gives it the focus again.</summary>
     public static void Show(string window) => XdoTool("windowmap", "--sync", window, "windowfocus", "--sync", window);
 
+    /// <summary>Gives the window a new size, as a player dragging its edge would.</summary>
+    public static void Resize(string window, int width, int height) =>
+        XdoTool("windowsize", "--sync", window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
     private static string XdoTool(params string[] args)
     {
         var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true };

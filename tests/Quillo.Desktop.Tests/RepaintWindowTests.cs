@@ -1,0 +1,67 @@
+using Quillo.Desktop.Tests.Support;
+
+namespace Quillo.Desktop.Tests;
+
+/// <summary>
+/// A frame repaints only where the scene changed: after a game's worth of typing, a reveal and a rubbed-out letter, the
+/// picture so built up is the one a frame painted whole shows, pixel for pixel.
+/// </summary>
+public sealed class RepaintWindowTests : IDisposable
+{
+    private const string Now = "2026-03-10T12:00:00";
+
+    // Room for the clicks, the keys, the reveal and the settling, under a loaded machine.
+    private const string Frames = "840";
+
+    private readonly HomeLayout _layout = new();
+
+    public RepaintWindowTests() => XDisplay.Require();
+
+    [Fact]
+    public void A_picture_built_from_repainted_areas_is_the_picture_painted_whole()
+    {
+        using var built = Play("built.png", paintWholeAtTheEnd: false);
+        using var whole = Play("whole.png", paintWholeAtTheEnd: true);
+
+        Assert.Equal((built.Width, built.Height), (whole.Width, whole.Height));
+        var differing = new List<string>();
+        for (var y = 0; y < built.Height; y++)
+        {
+            for (var x = 0; x < built.Width; x++)
+            {
+                var (a, b) = (built.At((x, y)), whole.At((x, y)));
+                if ((a.R, a.G, a.B) != (b.R, b.G, b.B)) differing.Add($"{built.Describe((x, y))} against {whole.Describe((x, y))}");
+            }
+        }
+        Assert.True(differing.Count == 0, $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault()}");
+    }
+
+    public void Dispose() => _layout.Dispose();
+
+    // The daily board at a window size that scales the screen by an uneven factor: a row entered and revealed, a
+    // second row typed with a letter rubbed out. A new window size makes the next frame paint everything.
+    private Picture Play(string file, bool paintWholeAtTheEnd)
+    {
+        using var game = GameProcess.Start(["--frames", Frames, "--screenshot", file, "--now", Now, "--seed", "7"]);
+        var window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+        XDisplay.Click(window, _layout.Point("dailyGridloButton"));
+        Thread.Sleep(1500);
+        XDisplay.Key(window, "Escape");
+        Thread.Sleep(800);
+        XDisplay.Resize(window, 613, 877);
+        XDisplay.KeysApart(window, 150, "s", "t", "a", "r", "e", "Return");
+        Thread.Sleep(3000);
+        XDisplay.KeysApart(window, 150, "c", "l", "BackSpace", "o");
+        Thread.Sleep(800);
+        if (paintWholeAtTheEnd)
+        {
+            XDisplay.Resize(window, 500, 700);
+            XDisplay.Resize(window, 613, 877);
+        }
+
+        Assert.Equal(0, game.WaitForExit());
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, file));
+        return new Picture(Path.Combine(game.DataDir, file));
+    }
+}
