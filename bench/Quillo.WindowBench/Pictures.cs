@@ -41,6 +41,10 @@ public static class Pictures
         ("custom-board", [Click("customGridloButton"), Click("customGridloDifficulty0"), Click("helpCloseButton")]),
         ("custom-lost", [Click("customGridloButton"), Click("customGridloDifficulty0"), Click("helpCloseButton"),
             Miss(0), Miss(1), Miss(2), Miss(3), Miss(4), Miss(5)]),
+        ("daily-wheel", [Click("dailyWheelButton")]),
+        ("wheel-typing", [Click("dailyWheelButton"), Keys("e", "a", "r", "s", "t", "o", "i", "n")]),
+        ("wheel-rankings", [Click("dailyWheelButton"), Click("wheelRankingsButton")]),
+        ("random-wheel", [Click("randomWheelButton")]),
     ];
 
     /// <summary>One step a player takes, in the window and in the twin alike: 2.5 s at most.</summary>
