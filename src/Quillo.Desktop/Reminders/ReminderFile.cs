@@ -11,8 +11,6 @@ public sealed class ReminderFile(string folder, ILog log)
 {
     public const string FileName = "reminders.json";
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
     public string Folder { get; } = folder;
@@ -23,7 +21,7 @@ public sealed class ReminderFile(string folder, ILog log)
         if (!File.Exists(Path)) return ReminderBook.Empty;
         try
         {
-            var book = JsonSerializer.Deserialize<ReminderBook>(File.ReadAllBytes(Path), Json);
+            var book = JsonSerializer.Deserialize(File.ReadAllBytes(Path), ReminderJson.Default.ReminderBook);
             if (book?.Reminders is null || book.Reminders.Any(IsIncomplete)) throw new JsonException("incomplete reminders");
             // Wall-clock times without a zone, as the game's clock gives them.
             return book with
@@ -51,7 +49,7 @@ public sealed class ReminderFile(string folder, ILog log)
         var temp = Path + ".tmp";
         try
         {
-            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(stored, Json));
+            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(stored, ReminderJson.Default.ReminderBook));
             File.Move(temp, Path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
