@@ -19,19 +19,27 @@ public sealed class HiddenShapes
     private readonly List<ScreenBox> _cores = [];
     private readonly List<int> _backdrops = [];
 
-    /// <summary>Marks each object of the draw order that leaves no trace on the picture.</summary>
-    public void Find(IReadOnlyList<(SceneObject Obj, Placement At)> drawn, Vector2 reference, Colour cleared, List<bool> hidden)
+    /// <summary>
+    /// Marks each object of the draw order that leaves no trace on the picture, and gives the part of the reference
+    /// screen each one can touch.
+    /// </summary>
+    public void Find(IReadOnlyList<(SceneObject Obj, Placement At)> drawn, Vector2 reference, Colour cleared, List<bool> hidden,
+        List<ScreenBox> bounds)
     {
         var screen = new ScreenBox(Vector2.Zero, reference);
         hidden.Clear();
-        hidden.AddRange(Enumerable.Repeat(false, drawn.Count));
+        bounds.Clear();
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            hidden.Add(false);
+            bounds.Add(Bounds(drawn[i].Obj, drawn[i].At).Intersect(screen));
+        }
         _cores.Clear();
         _backdrops.Clear();
         for (var i = drawn.Count - 1; i >= 0; i--)
         {
             var (obj, at) = drawn[i];
-            var bounds = Bounds(obj, at).Intersect(screen);
-            if (bounds.IsEmpty || _cores.Exists(core => core.Contains(bounds)))
+            if (bounds[i].IsEmpty || UnderACore(bounds[i]))
             {
                 hidden[i] = true;
                 continue;
@@ -54,6 +62,16 @@ public sealed class HiddenShapes
         }
     }
 
+    // A loop rather than a predicate: this runs for every shape of every drawn frame.
+    private bool UnderACore(ScreenBox box)
+    {
+        foreach (var core in _cores)
+        {
+            if (core.Contains(box)) return true;
+        }
+        return false;
+    }
+
     // The part of the box its shape fills whatever the scale: inside its rounded corners and a margin, but out to
     // infinity where it reaches a screen edge along a straight side, since the screen's scissor clips there anyway.
     private static ScreenBox Core(ScreenBox box, Vector2 corners, ScreenBox screen)
@@ -72,12 +90,12 @@ public sealed class HiddenShapes
     private static Image? Opaque(SceneObject obj, Placement at)
     {
         if (at.Rotation != 0) return null;
-        var image = obj.Components.OfType<Image>().FirstOrDefault();
+        var image = obj.GetComponent<Image>();
         return image is { sprite: null } && image.color.ToBytes().A == 255 ? image : null;
     }
 
     /// <summary>The reference-screen area the object's drawing can touch.</summary>
-    public static ScreenBox Bounds(SceneObject obj, Placement at)
+    private static ScreenBox Bounds(SceneObject obj, Placement at)
     {
         var size = Vector2.Abs(at.SizeOf(obj.Transform));
         foreach (var component in obj.Components)
@@ -85,7 +103,7 @@ public sealed class HiddenShapes
             // Text may run past its rectangle in height, and by a glyph's padding in width.
             if (component is TextLabel label)
             {
-                var lines = 1 + label.text.Count(c => c == '\n');
+                var lines = 1 + label.text.AsSpan().Count('\n');
                 size += new Vector2(2 * MathF.Abs(label.fontSize * at.Scale.Y) * lines);
             }
         }

@@ -19,6 +19,7 @@ public sealed class ScenePainter
     private readonly List<(SceneObject Obj, Placement At)> _drawn = [];
     private readonly HiddenShapes _hiddenShapes = new();
     private readonly List<bool> _hidden = [];
+    private readonly List<ScreenBox> _bounds = [];
     private readonly List<VisibleShape> _visible = [];
 
     public ScenePainter(TextPainter text)
@@ -32,12 +33,12 @@ public sealed class ScenePainter
     {
         _drawn.Clear();
         DrawOrder.Walk(world, _collect);
-        _hiddenShapes.Find(_drawn, reference, cleared, _hidden);
+        _hiddenShapes.Find(_drawn, reference, cleared, _hidden, _bounds);
         _visible.Clear();
         for (var i = 0; i < _drawn.Count; i++)
         {
             var (obj, at) = _drawn[i];
-            if (!_hidden[i]) _visible.Add(new VisibleShape(obj, at, obj.LookStamp, HiddenShapes.Bounds(obj, at)));
+            if (!_hidden[i]) _visible.Add(new VisibleShape(obj, at, obj.LookStamp, _bounds[i]));
         }
         return _visible;
     }

@@ -82,7 +82,7 @@ public sealed class HiddenShapesTests : IDisposable
     private List<string> Drawn()
     {
         var hidden = new List<bool>();
-        new HiddenShapes().Find(_drawn, Reference, Cleared, hidden);
+        new HiddenShapes().Find(_drawn, Reference, Cleared, hidden, []);
         return [.. _drawn.Where((_, i) => !hidden[i]).Select(d => d.Obj.Name)];
     }
 }
