@@ -3,6 +3,7 @@ using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.Platform;
 using Quillo.Engine.Tests.Support;
 using Quillo.Game.Scenes;
+using Tmds.DBus.Protocol;
 
 namespace Quillo.Desktop.Tests;
 
@@ -55,6 +56,24 @@ public sealed class ReminderBusTests : IDisposable
         Assert.Equal((64, 64), (picture.Width, picture.Height));
         Assert.True(picture.Shows((16, 16), Palette.TileGreen), $"the icon's first tile is {picture.Describe((16, 16))}");
         Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public async Task The_private_bus_can_start_no_service_of_the_machines_own()
+    {
+        using var connection = new DBusConnection(_bus.Address);
+        await connection.ConnectAsync();
+
+        var names = await connection.CallMethodAsync(ListActivatableNames(connection), (m, _) => m.GetBodyReader().ReadArrayOfString());
+
+        Assert.Equal(["org.freedesktop.DBus"], names);
+    }
+
+    private static MessageBuffer ListActivatableNames(DBusConnection connection)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader("org.freedesktop.DBus", "/org/freedesktop/DBus", "org.freedesktop.DBus", "ListActivatableNames");
+        return writer.CreateMessage();
     }
 
     [Theory]
