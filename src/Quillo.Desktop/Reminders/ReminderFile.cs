@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillo.Engine.Files;
 using Quillo.Engine.Platform;
 
 namespace Quillo.Desktop.Reminders;
@@ -46,11 +47,9 @@ public sealed class ReminderFile(string folder, ILog log)
         {
             Reminders = [.. book.Reminders.Select(r => r with { FireTime = DateTime.SpecifyKind(r.FireTime, DateTimeKind.Unspecified) })],
         };
-        var temp = Path + ".tmp";
         try
         {
-            File.WriteAllBytes(temp, JsonSerializer.SerializeToUtf8Bytes(stored, ReminderJson.Default.ReminderBook));
-            File.Move(temp, Path, overwrite: true);
+            SafeWrite.Write(Path, JsonSerializer.SerializeToUtf8Bytes(stored, ReminderJson.Default.ReminderBook));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

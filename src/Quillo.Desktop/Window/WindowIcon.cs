@@ -1,3 +1,4 @@
+using Quillo.Engine.Files;
 using Raylib_cs;
 using Quillo.Game.Scenes;
 
@@ -20,17 +21,27 @@ public static class WindowIcon
         Raylib.UnloadImage(image);
     }
 
-    /// <summary>Writes the icon as a PNG file; false when it cannot be written.</summary>
-    public static bool Export(string path)
+    /// <summary>Writes the icon as a PNG file, the way the game writes every file; false when it cannot be written.</summary>
+    public static unsafe bool Export(string path)
     {
         var image = Draw();
+        var size = 0;
+        byte* png;
+        fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        Raylib.UnloadImage(image);
+        if (png is null) return false;
         try
         {
-            return Raylib.ExportImage(image, path);
+            SafeWrite.Write(path, new ReadOnlySpan<byte>(png, size).ToArray());
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
         finally
         {
-            Raylib.UnloadImage(image);
+            Raylib.MemFree(png);
         }
     }
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Quillo.Engine.Files;
 
 namespace Quillo.Engine.Platform;
 
@@ -25,9 +27,8 @@ public sealed class FilePreferences : IPreferences
         _values[key] = value;
         try
         {
-            var temp = _path + ".tmp";
-            File.WriteAllLines(temp, _values.Select(kv => $"{kv.Key}={kv.Value.ToString(CultureInfo.InvariantCulture)}"));
-            File.Move(temp, _path, overwrite: true);
+            SafeWrite.Write(_path, Encoding.UTF8.GetBytes(string.Concat(
+                _values.Select(kv => $"{kv.Key}={kv.Value.ToString(CultureInfo.InvariantCulture)}\n"))));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
