@@ -3,8 +3,8 @@ using Quillo.Engine.Scene;
 
 namespace Quillo.Engine.Tweens;
 
-/// <summary>Moves the scale from wherever it is when the tween begins to a target, along an ease.</summary>
-public sealed class ScaleToTween(Transform target, Vector3 to, double duration, EaseKind ease) : Tween(duration)
+/// <summary>Moves the scale from wherever it is when the tween begins to a target, along an easing curve.</summary>
+public sealed class ScaleToTween(Transform target, Vector3 to, double duration, Func<float, float> ease) : Tween(duration)
 {
     private Vector3? _from;
 
@@ -13,7 +13,7 @@ public sealed class ScaleToTween(Transform target, Vector3 to, double duration, 
     protected override void Apply(double elapsed)
     {
         _from ??= target.LocalScale;
-        var progress = Ease.Evaluate(ease, (float)(elapsed / Duration));
+        var progress = ease((float)(elapsed / Duration));
         target.LocalScale = Vector3.Lerp(_from.Value, to, progress);
     }
 }

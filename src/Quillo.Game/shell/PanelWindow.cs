@@ -45,7 +45,7 @@ public sealed class PanelWindow : Window, ITapReceiver
             return;
         }
         var panel = Panel;
-        var shrink = new ScaleToTween(panel, ClosedScale, 0.1, EaseKind.InCirc);
+        var shrink = new ScaleToTween(panel, ClosedScale, 0.1, Ease.InCirc);
         _thisTween = World.Tweens.Play(new Sequence(
             () =>
             {

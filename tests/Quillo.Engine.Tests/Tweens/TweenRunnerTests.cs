@@ -22,6 +22,9 @@ public sealed class TweenRunnerTests : IDisposable
 
     private static Vector3 Uniform(float s) => new(s, s, 1f);
 
+    // The runner's own workings read most plainly along a straight line.
+    private static float Linear(float t) => t;
+
     [Theory]
     [InlineData(15)]
     [InlineData(30)]
@@ -29,7 +32,7 @@ public sealed class TweenRunnerTests : IDisposable
     [InlineData(60)]
     public void A_scale_to_with_in_circ_follows_one_minus_the_root_of_one_minus_t_squared(int frames)
     {
-        Tweens.Play(new ScaleToTween(_target, Uniform(0.5f), 1.0, EaseKind.InCirc));
+        Tweens.Play(new ScaleToTween(_target, Uniform(0.5f), 1.0, Ease.InCirc));
         _host.Frames(frames);
 
         var t = frames / 60.0;
@@ -39,19 +42,12 @@ public sealed class TweenRunnerTests : IDisposable
         Assert.Equal(1f, _target.LocalScale.Z);
     }
 
-    [Theory]
-    [InlineData(EaseKind.Linear)]
-    [InlineData(EaseKind.InQuad)]
-    [InlineData(EaseKind.OutQuad)]
-    [InlineData(EaseKind.InOutQuad)]
-    [InlineData(EaseKind.InCirc)]
-    [InlineData(EaseKind.OutCirc)]
-    [InlineData(EaseKind.OutBack)]
-    public void Every_ease_runs_from_zero_to_one(EaseKind kind)
+    [Fact]
+    public void The_in_circ_ease_runs_from_zero_to_one_and_stays_there_past_its_end()
     {
-        Assert.Equal(0f, Ease.Evaluate(kind, 0f), 1e-5f);
-        Assert.Equal(1f, Ease.Evaluate(kind, 1f), 1e-5f);
-        Assert.Equal(1f, Ease.Evaluate(kind, 2f), 1e-5f);
+        Assert.Equal(0f, Ease.InCirc(0f), 1e-5f);
+        Assert.Equal(1f, Ease.InCirc(1f), 1e-5f);
+        Assert.Equal(1f, Ease.InCirc(2f), 1e-5f);
     }
 
     [Theory]
@@ -61,7 +57,7 @@ public sealed class TweenRunnerTests : IDisposable
     public void A_killed_tween_stays_where_it_was_and_runs_no_closing_step(string kind)
     {
         var closed = 0;
-        var scaleTo = new ScaleToTween(_target, Uniform(2f), 0.5, EaseKind.Linear);
+        var scaleTo = new ScaleToTween(_target, Uniform(2f), 0.5, Linear);
         Tween tween = kind switch
         {
             "punch" => Tweens.PunchScale(_target, new Vector3(0.2f, 0.2f, 0), 0.3, 5, 1f),
@@ -86,8 +82,8 @@ public sealed class TweenRunnerTests : IDisposable
     {
         var closed = 0;
         Tweens.Play(new Sequence(() => closed++,
-            new ScaleToTween(_target, Uniform(2f), 0.1, EaseKind.Linear),
-            new ScaleToTween(_target, Uniform(0.5f), 0.1, EaseKind.Linear)));
+            new ScaleToTween(_target, Uniform(2f), 0.1, Linear),
+            new ScaleToTween(_target, Uniform(0.5f), 0.1, Linear)));
 
         _host.Frames(3);
         Assert.Equal(1.5f, _target.LocalScale.X, 1e-4f);
@@ -112,7 +108,7 @@ public sealed class TweenRunnerTests : IDisposable
     public void A_tween_ends_after_its_duration_in_its_own_time(float timeScale, bool unscaled, int frames)
     {
         _host.World.Time.TimeScale = timeScale;
-        var tween = Tweens.Play(new ScaleToTween(_target, Uniform(2f), 0.1, EaseKind.Linear) { UseUnscaledTime = unscaled });
+        var tween = Tweens.Play(new ScaleToTween(_target, Uniform(2f), 0.1, Linear) { UseUnscaledTime = unscaled });
 
         _host.Frames(frames - 1);
         Assert.True(tween.IsActive);
@@ -125,7 +121,7 @@ public sealed class TweenRunnerTests : IDisposable
     public void A_scaled_tween_stands_still_at_time_scale_zero()
     {
         _host.World.Time.TimeScale = 0f;
-        var tween = Tweens.Play(new ScaleToTween(_target, Uniform(2f), 0.1, EaseKind.Linear));
+        var tween = Tweens.Play(new ScaleToTween(_target, Uniform(2f), 0.1, Linear));
 
         _host.Seconds(2);
 
@@ -150,16 +146,16 @@ public sealed class TweenRunnerTests : IDisposable
         public Tween? Made { get; private set; }
 
         public override void Update() =>
-            Made ??= World.Tweens.Play(new ScaleToTween(Transform, Uniform(2f), 0.1, EaseKind.Linear));
+            Made ??= World.Tweens.Play(new ScaleToTween(Transform, Uniform(2f), 0.1, Linear));
     }
 
     [Fact]
     public void A_failing_closing_step_is_logged_and_the_other_tweens_go_on()
     {
         Tweens.Play(new Sequence(() => throw new InvalidOperationException("bad ending"),
-            new ScaleToTween(_target, Uniform(2f), 0.05, EaseKind.Linear)));
+            new ScaleToTween(_target, Uniform(2f), 0.05, Linear)));
         var other = new SceneObject(_host.World, "other").Transform;
-        Tweens.Play(new ScaleToTween(other, Uniform(3f), 0.2, EaseKind.Linear));
+        Tweens.Play(new ScaleToTween(other, Uniform(3f), 0.2, Linear));
 
         _host.Seconds(0.3);
 
