@@ -168,6 +168,25 @@ public sealed class EntryTests : IDisposable
         Assert.Equal("", _table.Error);
     }
 
+    [Fact]
+    public void After_four_the_daily_puzzle_on_the_wheel_still_takes_the_words_of_the_day_it_was_started()
+    {
+        // 2 January before 04:00 is still the game day of 1 January: TFGHIOR.
+        using var table = new WheelTable(new DateTime(2027, 1, 2, 3, 59, 0));
+        table.Daily();
+        Assert.Equal(1, table.Main.dailyPuzzleInt);
+
+        table.Host.Clock.Now = new DateTime(2027, 1, 2, 4, 0, 30);
+        table.Host.Seconds(1.5);
+        Assert.Equal(2, table.Main.dailyPuzzleInt);
+        table.Enter("FORTHRIGHT");
+        table.Enter("GIFT");
+
+        Assert.Equal(["FORTHRIGHT", "GIFT"], table.Main.foundWords[..2]);
+        Assert.Equal(19, table.Main.score);
+        Assert.Equal("", table.Error);
+    }
+
     // Between frames, as a burst of taps inside one frame would come.
     private void TapNow(char letter)
     {

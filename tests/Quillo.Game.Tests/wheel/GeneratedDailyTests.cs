@@ -68,4 +68,19 @@ public sealed class GeneratedDailyTests
         Assert.Equal(word, table.Main.foundWords[0]);
         Assert.Empty(table.Host.Log.Errors);
     }
+
+    // Written down once from a start of the game: a change to the draws, the source or the choice of the middle
+    // letter gives another day's puzzle to every player who has not played it yet.
+    [Theory]
+    [InlineData(2026, 69, "TABEILM", "T")]
+    [InlineData(2027, 69, "TAEFLNU", "T")]
+    [InlineData(2028, 11, "GCIMNPR", "G")]
+    [InlineData(2031, 200, "CADEHPR", "C")]
+    [InlineData(2032, 366, "ICEHNTY", "I")]
+    public void A_made_days_letters_and_middle_letter_stay_as_they_were_first_made(int year, int dayIndex, string letters, string middle)
+    {
+        var puzzle = GeneratedDailyPuzzle.Make(Source, year, dayIndex);
+
+        Assert.Equal((letters, middle), (puzzle.Letters, puzzle.MiddleLetter));
+    }
 }

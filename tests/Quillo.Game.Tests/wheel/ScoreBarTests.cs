@@ -55,9 +55,48 @@ public sealed class ScoreBarTests : IDisposable
     [Fact]
     public void Start_up_names_the_rankings_and_draws_the_bar_at_beginner()
     {
-        Assert.Equal(Main.RankingNames, Main.rankingStrings);
+        Assert.Equal(["Beginner", "Good Start", "Moving Up", "Good", "Solid", "Nice", "Great", "Amazing", "Genius"], Main.rankingStrings);
         Assert.Equal("Beginner", Main.scoreBarRankingText.text);
         Assert.Equal("0", Main.scoreText.text);
         Assert.Equal([0f, 2, 6, 11, 20, 31, 43, 55, 67], Main.rankingPercentArray);
+    }
+
+    [Theory]
+    [InlineData(0, "Beginner", 0)]
+    [InlineData(1, "Good Start", 2)]
+    [InlineData(2, "Moving Up", 6)]
+    [InlineData(3, "Good", 11)]
+    [InlineData(4, "Solid", 20)]
+    [InlineData(5, "Nice", 31)]
+    [InlineData(6, "Great", 43)]
+    [InlineData(7, "Amazing", 55)]
+    [InlineData(8, "Genius", 67)]
+    public void Each_ranking_is_named_and_reached_exactly_at_its_share_of_the_maximum(int ranking, string name, int percent)
+    {
+        Main.maxScore = 100;
+        Main.score = percent;
+        Main.ScoreBarUpdate();
+
+        Assert.Equal((ranking, name, percent), (Main.currentRankingInt, Main.scoreBarRankingText.text, (int)Main.rankingPercentArray[ranking]));
+        Assert.Equal(name, Main.rankingStrings[ranking]);
+        if (ranking == 0) return;
+        Main.score = percent - 1;
+        Main.ScoreBarUpdate();
+        Assert.Equal(ranking - 1, Main.currentRankingInt);
+    }
+
+    [Fact]
+    public void The_rankings_panel_lists_every_ranking_with_the_score_it_needs()
+    {
+        Main.maxScore = 200;
+        Main.score = 87;
+        Main.ScoreBarUpdate();
+        _table.UI.RankingsPanelOpen();
+
+        Assert.Equal(
+            ["Beginner (0)", "Good Start (4)", "Moving Up (12)", "Good (22)", "Solid (40)", "Nice (62)", "Great (86)", "Amazing (110)", "Genius (134)"],
+            _table.UI.rankingsPanelRankRequirementsText.Select(r => r.text));
+        Assert.Equal("87 (43.5%)", _table.UI.rankingsPanelCurrentScoreText.text);
+        Assert.Equal(Main.orangeColor, _table.UI.rankingsPanelRankRequirementsText[6].color);
     }
 }

@@ -126,11 +126,19 @@ public sealed class ScreensTests : IDisposable
         Assert.Equal(16, Main.score);
     }
 
-    [Fact]
-    public void A_letter_button_takes_a_tap_only_inside_its_circle()
+    // Day 1's buttons read F, G, H, I, O, R round the middle T.
+    [Theory]
+    [InlineData(0, "F")]
+    [InlineData(1, "G")]
+    [InlineData(2, "H")]
+    [InlineData(3, "I")]
+    [InlineData(4, "O")]
+    [InlineData(5, "R")]
+    [InlineData(6, "T")]
+    public void A_letter_button_takes_a_tap_only_inside_its_circle(int slot, string letter)
     {
         _table.Daily();
-        var button = _table.Host.Object("wheelLetter6");
+        var button = _table.Host.Object("wheelLetter" + slot);
         var at = Engine.UI.Placement.Of(button);
         var half = button.Transform.Size.X / 2;
 
@@ -140,6 +148,27 @@ public sealed class ScreensTests : IDisposable
 
         _table.Host.World.QueueTap(at.Centre + new System.Numerics.Vector2(half * 0.6f, half * 0.6f));
         _table.Host.Frames(1);
-        Assert.Equal("T", Main.currentWordString);
+        Assert.Equal(letter, Main.currentWordString);
+    }
+
+    [Fact]
+    public void A_daily_puzzle_of_one_year_is_not_resumed_on_the_same_day_of_the_next_year()
+    {
+        using var table = new WheelTable(new DateTime(2026, 3, 10, 10, 0, 0));
+        table.Daily();
+        Assert.Equal("TABEILM", table.Main.wordToGuess);
+        table.Enter(table.Main.wordsToGuessArray[0]!);
+        Assert.NotEqual(0, table.Main.score);
+        table.Home();
+
+        table.Host.Clock.Now = new DateTime(2027, 3, 10, 10, 0, 0);
+        table.Host.Seconds(1.5);
+        Assert.Equal("Tap to play", table.UI.homePanelDailyPuzzleScoreText.text);
+        table.Daily();
+
+        Assert.Equal(69, table.Main.dailyPuzzleInt);
+        Assert.Equal(("TAEFLNU", "T"), (table.Main.wordToGuess, table.Main.buttonChar[6]));
+        Assert.Equal(0, table.Main.score);
+        Assert.Equal("", table.Main.foundWords[0]);
     }
 }
