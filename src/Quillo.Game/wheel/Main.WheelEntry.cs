@@ -67,7 +67,8 @@ public sealed partial class Main
 
     private void Accept(string word)
     {
-        // A random list can hold far more words than the round has slots for; past them a word earns nothing.
+        // A random round accepts any run of letters of the dictionary, not only its list's words, so it can still
+        // outgrow the slots; past them a word earns nothing.
         if (wordsFoundInt >= foundWords.Length || wordsFoundInt >= foundWordsText.Length)
         {
             Log.Warning("Every found-word slot is taken: " + word + " is not recorded");

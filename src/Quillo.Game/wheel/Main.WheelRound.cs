@@ -79,7 +79,8 @@ public sealed partial class Main
         ChooseOtherLetters();
     }
 
-    // Drawn again, word and middle letter, whenever the list or its pangrams would not fit their arrays.
+    // Drawn again, word and middle letter, whenever the list or its pangrams would not fit their arrays, or the list
+    // holds more words than the round has found-word slots: past the last slot a word found would vanish.
     private void PickRandomPuzzle()
     {
         Log.Info("Picking randomly generated word");
@@ -126,7 +127,7 @@ public sealed partial class Main
             fits++;
             if (words.Mask(i) == letters && words[i].Length >= ShortestPuzzleWord) pangrams++;
         }
-        if (fits > wordsToGuessArray.Length || pangrams > currentPuzzlePangrams.Length) return false;
+        if (fits > wordsToGuessArray.Length || fits > Math.Min(foundWords.Length, foundWordsText.Length) || pangrams > currentPuzzlePangrams.Length) return false;
 
         for (var i = 0; i < words.Count; i++)
         {

@@ -96,6 +96,29 @@ public sealed class RoundStartTests
     }
 
     [Fact]
+    public void A_random_word_whose_list_would_outgrow_the_found_word_slots_is_drawn_again()
+    {
+        using var table = new WheelTable(loaded: c => c.Main.foundWords = new string[3]);
+        table.Dictionary("ABCDEFG", "GFEDCBA", "BACDEFG", "CABDEFG", "HIJKLMN").Random();
+
+        Assert.Equal("HIJKLMN", table.Main.wordToGuess);
+    }
+
+    // About a round in four of the real dictionary's lists would hold more than 100 words.
+    [Fact]
+    public void Every_random_round_of_the_real_dictionary_has_a_found_word_slot_for_each_word_of_its_list()
+    {
+        for (var seed = 1; seed <= 40; seed++)
+        {
+            using var table = new WheelTable(seed: seed);
+            table.Random();
+
+            Assert.InRange(table.Main.maxWords, 1, table.Main.foundWords.Length);
+            Assert.Equal(table.Main.foundWords.Length, table.Main.foundWordsText.Length);
+        }
+    }
+
+    [Fact]
     public void A_random_round_without_a_word_to_draw_fails_with_a_reason_instead_of_drawing_for_ever()
     {
         using var table = new WheelTable();
