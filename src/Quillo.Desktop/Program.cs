@@ -7,7 +7,12 @@ try
     var options = HostOptions.Parse(args);
     if (options.Help)
     {
-        Console.WriteLine(HostOptions.Usage);
+        Console.WriteLine(HostOptions.HelpText);
+        return ExitCodes.Ok;
+    }
+    if (options.Version)
+    {
+        Console.WriteLine("Quillo " + new AssemblyAppInfo(typeof(HostOptions).Assembly).Version);
         return ExitCodes.Ok;
     }
     if (options.DeliverReminder is { } reminder)

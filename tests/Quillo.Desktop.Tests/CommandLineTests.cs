@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quillo.Desktop.Tests.Support;
 
 namespace Quillo.Desktop.Tests;
@@ -44,6 +45,7 @@ public sealed class CommandLineTests
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-02-30T12:00:00\".", "--now", "2026-02-30T12:00:00")]
     [InlineData("--now takes a local time like 2026-03-10T12:00:00, not \"2026-12-27\".", "--now", "2026-12-27")]
     [InlineData("--data-dir needs a value.", "--data-dir", "")]
+    [InlineData("--screenshot goes into the folder /no-such-quillo-folder, which does not exist.", "--screenshot", "/no-such-quillo-folder/a.png")]
     public void A_command_line_that_cannot_be_used_is_refused_with_its_reason(string reason, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => HostOptions.Parse(args));
@@ -55,13 +57,55 @@ public sealed class CommandLineTests
     [InlineData("--help")]
     [InlineData("-h")]
     [InlineData("--frames", "30", "-h")]
-    public void Help_prints_the_usage_and_exits_0_without_opening_a_window(params string[] args)
+    public void Help_prints_the_help_and_exits_0_without_opening_a_window(params string[] args)
     {
         using var game = GameProcess.Start(args, NoDisplay);
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Equal([HostOptions.Usage], game.Output);
+        Assert.Equal(HostOptions.HelpText.Split('\n'), game.Output);
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Help_describes_every_option_of_the_usage_with_its_default_and_lists_every_exit_code()
+    {
+        var lines = HostOptions.HelpText.Split('\n');
+        var options = Regex.Matches(HostOptions.Usage, @"\[(--[a-z-]+)( [A-Z]+)?").ToList();
+        Assert.Equal(8, options.Count);
+        foreach (var option in options)
+        {
+            var at = Array.FindIndex(lines, l => l.TrimStart().StartsWith(option.Groups[1].Value, StringComparison.Ordinal)
+                || l.TrimStart().StartsWith("-h, " + option.Groups[1].Value, StringComparison.Ordinal));
+            Assert.True(at >= 0, $"{option.Groups[1].Value} is not described");
+            // An option that takes a value says what happens without it, on its line or the next.
+            if (option.Groups[2].Success) Assert.Contains("(default:", lines[at] + lines[at + 1], StringComparison.Ordinal);
+        }
+        var codes = typeof(ExitCodes).GetFields().Select(f => (int)f.GetValue(null)!).Order().ToArray();
+        Assert.Equal([0, 1, 2, 64, 73, 75], codes);
+        Assert.All(codes, code => Assert.Contains(lines, l => l.StartsWith($"  {code} ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Version_prints_the_game_s_version_and_exits_0_without_opening_a_window()
+    {
+        using var game = GameProcess.Start(["--version"], NoDisplay);
+
+        Assert.Equal(0, game.WaitForExit());
+        var line = Assert.Single(game.Output);
+        Assert.Matches(@"^Quillo [0-9]+\.[0-9]+\.[0-9]+$", line);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_screenshot_into_a_folder_that_does_not_exist_is_refused_in_one_line_with_64_and_makes_no_folder()
+    {
+        using var game = GameProcess.Start(["--frames", "5", "--screenshot", "pictures/home/a.png"]);
+
+        Assert.Equal(64, game.WaitForExit());
+        var line = Assert.Single(game.Errors);
+        Assert.Equal($"Quillo: --screenshot goes into the folder {Path.Combine(game.DataDir, "pictures", "home")}, which does not exist. {HostOptions.Usage}", line);
+        Assert.Empty(game.Output);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataDir));
     }
 
     [Theory]

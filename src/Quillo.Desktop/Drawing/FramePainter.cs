@@ -41,22 +41,15 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
         Raylib.BeginDrawing();
         _target.Show();
         var image = Raylib.LoadImageFromScreen();
-        var saved = false;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            saved = Raylib.ExportImage(image, path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            saved = false;
+            return Raylib.ExportImage(image, path);
         }
         finally
         {
             Raylib.UnloadImage(image);
             Raylib.EndDrawing();
         }
-        return saved;
     }
 
     public void Dispose() => _target.Dispose();
