@@ -6,6 +6,7 @@ public sealed partial class UIManager
     public void HomePanelOpen()
     {
         homePanel.SetActive(true);
+        main.HomeClockUpdate();
         HomePanelUpdate();
     }
 

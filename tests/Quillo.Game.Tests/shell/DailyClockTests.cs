@@ -143,6 +143,21 @@ public sealed class DailyClockTests : IDisposable
         Assert.Equal("Next Puzzle: 15:59:58", c.UIManager.homePanelNextDailyPuzzleTimeText.text);
     }
 
+    [Theory]
+    [InlineData("dailyWheelButton", "wheelHomeButton")]
+    [InlineData("randomWheelButton", "wheelHomeButton")]
+    public void Home_shows_the_time_left_now_the_moment_it_opens_again(string away, string back)
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0));
+        Host.Tap(away);
+        Host.Seconds(5.5);
+
+        Host.Tap(back);
+
+        Assert.True(c.UIManager.homePanel.ActiveInHierarchy);
+        Assert.Equal("Next Puzzle: 15:59:54", c.UIManager.homePanelNextDailyPuzzleTimeText.text);
+    }
+
     [Fact]
     public void The_countdown_shows_every_second_when_frames_do_not_divide_the_second()
     {
