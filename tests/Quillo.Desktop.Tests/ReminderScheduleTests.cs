@@ -72,6 +72,19 @@ public sealed class ReminderScheduleTests : IDisposable
     }
 
     [Fact]
+    public void At_quit_a_reminder_due_that_very_moment_is_shown_and_no_timer_is_started()
+    {
+        var reminders = Run();
+        var now = reminders.Schedule(Reminder(Evening));
+
+        reminders.HandOver();
+
+        Assert.Empty(_timers.Started);
+        Assert.Equal([now], _service.Shown.Select(r => r.Id));
+        Assert.Equal(NotificationStatus.Delivered, Run().Status(now));
+    }
+
+    [Fact]
     public void Cancel_all_at_the_next_start_stops_the_timers_takes_shown_ones_away_and_empties_the_file()
     {
         var reminders = Run();

@@ -51,6 +51,20 @@ public sealed class UserTimerTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
+    [Theory]
+    [InlineData(21, 0, "2026-03-11 21:00:00")]
+    [InlineData(0, 5, "2026-03-11 00:05:00")]
+    [InlineData(12, 30, "2026-03-11 12:30:00")]
+    public void The_timers_calendar_time_is_written_on_the_24_hour_clock(int hour, int minute, string calendar)
+    {
+        var run = Recorder("systemd-run");
+        var timers = new SystemdUserTimers(["q"], _folder.DataFolder, _log, run);
+
+        timers.Start(Reminder with { FireTime = new DateTime(2026, 3, 11, hour, minute, 0, DateTimeKind.Local) });
+
+        Assert.Contains("--on-calendar=" + calendar, ArgumentsOf(run));
+    }
+
     [Fact]
     public void Two_data_folders_never_share_a_timer_name()
     {
