@@ -20,7 +20,7 @@ public sealed class SaveLoadCopyTests
         }));
 
         Assert.Equal(shown, game.Gridlo.UpdateNotesPanel.ActiveSelf);
-        Assert.Equal(SaveLoad.FormatVersion, game.Scene.Controllers.SaveLoad.versionNumber);
+        Assert.Equal(62, game.Scene.Controllers.SaveLoad.versionNumber);
     }
 
     [Theory]

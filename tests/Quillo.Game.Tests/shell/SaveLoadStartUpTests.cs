@@ -16,13 +16,13 @@ public sealed class SaveLoadStartUpTests
         Assert.Empty(SavedGame.LoadLog(game));
         Assert.Equal(primary, saveLoad.saveLocation);
         // The first clock tick rolls the new player's day over, which saves.
-        Assert.Equal(SaveLoad.FormatVersion, SavedGame.Read(primary).versionNumber);
+        Assert.Equal(62, SavedGame.Read(primary).versionNumber);
         Assert.False(File.Exists(backup));
 
         game.Host.Seconds(119);
         Assert.False(File.Exists(backup));
         game.Host.Seconds(1);
-        Assert.Equal(SaveLoad.FormatVersion, SavedGame.Read(backup).versionNumber);
+        Assert.Equal(62, SavedGame.Read(backup).versionNumber);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class SaveLoadStartUpTests
             "About to Load Backup Save From Error",
         ], SavedGame.LoadLog(game));
         Assert.Equal(7, game.Gridlo.dailyStreak);
-        Assert.Equal(SaveLoad.FormatVersion, saveLoad.versionNumber);
+        Assert.Equal(62, saveLoad.versionNumber);
     }
 
     [Fact]
@@ -84,5 +84,24 @@ public sealed class SaveLoadStartUpTests
         var lines = error.Split('\n');
         Assert.Equal($"Load Error at '{game.Scene.Controllers.SaveLoad.getDefaultSaveLocation()}':", lines[0]);
         Assert.Contains("Exception", lines[1], StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(true, "2022-03-30")]
+    [InlineData(false, null)]
+    public void An_old_file_holding_one_daily_game_gets_its_date_texts_back_from_that_one_entry(bool won, string? winDate)
+    {
+        var file = SavedGame.RecordWithoutDateTexts(r =>
+        {
+            // Only the first of the old player's games, played on 30 March 2022.
+            for (var i = 1; i < 4; i++) (r.wordToGuessDailyHistory![i], r.dailyDateHistory![i], r.winDailyHistory![i]) = (null, default, false);
+            r.winDailyHistory![0] = won;
+            r.dailyIntHistory = 1;
+        });
+        using var game = new Grid.GridBoard(now: new DateTime(2022, 4, 5, 12, 0, 0),
+            loaded: g => File.WriteAllBytes(g.saveLoad.getDefaultSaveLocation(), file));
+
+        Assert.Contains("Loaded", game.Host.Log.Infos);
+        Assert.Equal(("2022-03-30", winDate), (game.Gridlo.lastRecordedDailyPuzzleDateIso, game.Gridlo.lastDailyWinDateIso));
     }
 }

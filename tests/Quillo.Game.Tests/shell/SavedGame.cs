@@ -1,3 +1,4 @@
+using Quillo.Engine.Save;
 using Quillo.Game.Tests.Grid;
 
 namespace Quillo.Game.Tests.Shell;
@@ -26,11 +27,23 @@ public static class SavedGame
     /// <summary>A record as a game saved today would write it, changed as the test needs.</summary>
     public static byte[] Record(Action<SaveLoad.PlayerData>? change = null)
     {
-        var record = new SaveLoad.PlayerData { versionNumber = SaveLoad.FormatVersion, savedDayInt = Today, savedYearInt = ThisYear };
+        var record = new SaveLoad.PlayerData { versionNumber = 62, savedDayInt = Today, savedYearInt = ThisYear };
         Array.Fill(record.gridLettersDaily!, "");
         Array.Fill(record.wordToGuessDailyHistory!, "");
         change?.Invoke(record);
         return SaveFixture.Write(record);
+    }
+
+    /// <summary>A record as a build from before the two statistics dates wrote it: without those two members.</summary>
+    public static byte[] RecordWithoutDateTexts(Action<SaveLoad.PlayerData>? change = null)
+    {
+        var record = SaveFixture.Record(SaveFixture.WithoutDateTexts);
+        change?.Invoke(record);
+        var kept = SaveLoad.Members.Where(m => !m.Format.Optional).ToArray();
+        using var stream = new MemoryStream();
+        NrbfRecordWriter.Write(stream, new RecordLayout(SaveLoad.RecordClassName, [.. kept.Select(m => m.Format)]), "Quillo.Game",
+            [.. kept.Select(m => m.Get(record))]);
+        return stream.ToArray();
     }
 
     public static SaveLoad.PlayerData Read(string path) => SaveLoad.ReadRecord(new MemoryStream(File.ReadAllBytes(path)));
