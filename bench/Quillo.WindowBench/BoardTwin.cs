@@ -36,6 +36,9 @@ public sealed class BoardTwin : IDisposable
     /// <summary>The word the round on the board hides.</summary>
     public string HiddenWord => _scene.Controllers.Gridlo.wordToGuess;
 
+    /// <summary>The letters on the wheel's buttons, once the twin shows a wheel.</summary>
+    public IReadOnlyList<string> WheelLetters => _scene.Controllers.Main.buttonChar;
+
     /// <summary>The centre of the named object in window pixels.</summary>
     public (int X, int Y) Centre(string name) => Point(name, 0);
 

@@ -4,9 +4,12 @@ using Quillo.Desktop;
 using Quillo.WindowBench;
 
 // Process-level measurements of the game's window against a bare raylib window that only clears itself at 60 FPS
-// (and swaps its colour on a key): idle CPU, start-up to the first frame, CPU while typing keeps the picture moving,
-// and how soon a key shows on screen. The subjects take turns in every round, so a busy machine weighs on both alike.
-// Run under an X server: bash scripts/bench-window.sh [rounds] [idle-seconds] [start-up runs] [key samples a round]
+// (and swaps its colour on a key), as a player uses the game: the idle home screen (CPU and RSS), a window opened and
+// closed over the dimming layer once a second, typing on the board and on the letter wheel with every key animating,
+// how soon a key shows on screen, start-up to the first frame and a whole run of one frame. Each spell counts the
+// frames the X server was given. The subjects take turns in every round, the order swapped each round, so a busy
+// machine weighs on both alike.
+// Run under an X server: bash scripts/bench-window.sh [rounds] [seconds a spell] [start-up runs] [key samples a round]
 // Or: bash scripts/bench-window.sh pictures FOLDER, and bash scripts/bench-window.sh compare BEFORE AFTER;
 // bash scripts/bench-window.sh startup BUILD-A BUILD-B RUNS times two builds of the game to their first frame.
 if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -26,9 +29,10 @@ const string Now = "2026-03-10T12:00:00";
 const int Width = 540;
 const int Height = 960;
 
-// A key every 120 ms for 5 s: a row typed and rubbed out again, never entered, so the board keeps changing.
+// A key every 120 ms: a letter, then Backspace rubbing it out, so every key moves a tile or a button.
 const int KeyDelayMs = 120;
-string[] typing = [.. Enumerable.Repeat<string[]>(["c", "r", "a", "n", "e", .. Enumerable.Repeat("BackSpace", 5)], 5).SelectMany(k => k).Take((5000 / KeyDelayMs) + 1)];
+// The exit prompt opened and closed again by the back key, once a second.
+const int WindowDelayMs = 500;
 
 var dataDirs = new List<string>();
 string NewDataDir()
@@ -40,50 +44,71 @@ string NewDataDir()
 if (args is ["startup", var first, var second, var runs]) return await StartUpOfTwo(first, second, int.Parse(runs, CultureInfo.InvariantCulture));
 int Arg(int index, int fallback) => args.Length > index ? int.Parse(args[index], CultureInfo.InvariantCulture) : fallback;
 var rounds = Arg(0, 5);
-var idleSeconds = Arg(1, 5);
+var spellSeconds = Arg(1, 5);
 var startRuns = Arg(2, 9);
 var keySamples = Arg(3, 12);
-var game = new Subject("game", "Quillo.Desktop", "Quillo", () => ["--data-dir", NewDataDir(), "--now", Now]);
-var bare = new Subject("bare window", "Quillo.BareWindow", "Quillo bare window", () => []);
+var typedKeys = (spellSeconds * 1000 / KeyDelayMs) + 1;
+var game = new Subject("game", "Quillo.Desktop", "Quillo", () => ["--data-dir", NewDataDir(), "--now", Now],
+    frames => ["--data-dir", NewDataDir(), "--now", Now, "--frames", frames.ToString(CultureInfo.InvariantCulture)]);
+var bare = new Subject("bare window", "Quillo.BareWindow", "Quillo bare window", () => [], frames => [frames.ToString(CultureInfo.InvariantCulture)]);
 var results = new Dictionary<Subject, Measured> { [game] = new(), [bare] = new() };
 var random = new Random(1);
 using var screen = new XScreen();
+using var damage = new DamageCount();
 
 try
 {
-    Console.WriteLine($"{rounds} rounds, the two windows in turn: idle CPU over {idleSeconds} s, then CPU while a key goes in every "
-        + $"{KeyDelayMs} ms for {typing.Length * KeyDelayMs / 1000.0:F1} s on the daily board, then {keySamples} keys timed to the screen.");
+    Console.WriteLine($"{rounds} rounds, the two windows in turn, {spellSeconds} s a spell: idle CPU and RSS on the home screen; a window opened "
+        + $"and closed once a second; a letter then Backspace every {KeyDelayMs} ms on the daily board and on the daily wheel; "
+        + $"{keySamples} keys timed to the screen. Fill threads of the software renderer: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "its own choice"}.");
     for (var round = 0; round < rounds; round++)
     {
         Subject[] order = round % 2 == 0 ? [game, bare] : [bare, game];
-        foreach (var subject in order) await Round(subject);
+        foreach (var subject in order)
+        {
+            await Round(subject);
+            await WheelRound(subject);
+        }
         Console.WriteLine($"  round {round + 1}: " + string.Join("; ", order.Select(s => results[s].Last(s.Name, keySamples))));
     }
 
-    Console.WriteLine($"Start-up to the first drawn frame, {startRuns} runs each in turn:");
+    Console.WriteLine($"Start-up to the first drawn frame, and a whole run of one frame, {startRuns} runs each in turn:");
     for (var i = 0; i < startRuns; i++)
     {
-        results[game].StartUp.Add(await StartUp(game));
-        results[bare].StartUp.Add(await StartUp(bare));
+        Subject[] order = i % 2 == 0 ? [game, bare] : [bare, game];
+        foreach (var subject in order) results[subject].StartUp.Add(await StartUp(subject));
+        foreach (var subject in order) results[subject].WholeRun.Add(await WholeRun(subject));
     }
 
     Console.WriteLine();
     var ratios = new (string What, Func<Measured, List<double>> Of, string Unit, string Each, double Scale, double Goal)[]
     {
         ("idle CPU", m => m.Idle, "% of a core", "runs", 100, 0.1),
-        ("start-up", m => m.StartUp, "ms", "runs", 1, 1.3),
-        ("redraw CPU", m => m.Redraw, "% of a core", "runs", 100, 2.0),
+        ("idle frames", m => m.IdleFrames, "a second", "runs", 1, double.NaN),
+        ("idle RSS", m => m.Rss, "MiB", "runs", 1, 1.3),
+        ("window open and close CPU", m => m.Windows, "% of a core", "runs", 100, 1.2),
+        ("window open and close frames", m => m.WindowFrames, "a second", "runs", 1, double.NaN),
+        ("board typing CPU", m => m.Board, "% of a core", "runs", 100, 1.2),
+        ("board typing frames", m => m.BoardFrames, "a second", "runs", 1, double.NaN),
+        ("wheel typing CPU", m => m.Wheel, "% of a core", "runs", 100, 1.2),
+        ("wheel typing frames", m => m.WheelFrames, "a second", "runs", 1, double.NaN),
         ("key-to-picture latency", m => m.Latency, "ms", "keys", 1, 1.3),
+        ("start-up", m => m.StartUp, "ms", "runs", 1, 1.3),
+        ("whole run of one frame", m => m.WholeRun, "ms", "runs", 1, 1.2),
     };
     foreach (var (what, of, unit, each, scale, goal) in ratios)
     {
         var g = Spread.Of([.. of(results[game]).Select(v => v * scale)]);
         var b = Spread.Of([.. of(results[bare]).Select(v => v * scale)]);
-        var ratio = g.Median / b.Median;
         Console.WriteLine($"{what}:");
         Console.WriteLine($"  {game.Name,-12} {g.Format(unit, each)}");
         Console.WriteLine($"  {bare.Name,-12} {b.Format(unit, each)}");
-        Console.WriteLine($"  => {what}: game / bare = {ratio:F3} (goal at most {goal}: {(ratio <= goal ? "met" : "MISSED")})");
+        if (double.IsNaN(goal)) continue;
+        // The ratio of each round's pair, so its range shows how far the rounds spread.
+        var pairs = Spread.Of([.. of(results[game]).Zip(of(results[bare]), (x, y) => x / y)]);
+        var ratio = g.Median / b.Median;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  => {what}: game / bare = {ratio:F3}, round by round {pairs.Low:F3} to {pairs.High:F3} (goal at most {goal}: {(ratio <= goal ? "met" : "MISSED")})"));
     }
     return 0;
 }
@@ -100,16 +125,26 @@ async Task Round(Subject subject)
     {
         try
         {
-            var window = await XdoTool.WindowAsync(subject.Title);
+            var window = await XdoTool.WindowAsync(subject.Title, process.Id);
             await Task.Delay(warmUp);
-            measured.Idle.Add(await CpuShare(process, () => Task.Delay(TimeSpan.FromSeconds(idleSeconds))));
+            var (idle, idleFrames) = await Spell(process, window, () => Task.Delay(TimeSpan.FromSeconds(spellSeconds)));
+            measured.Idle.Add(idle);
+            measured.IdleFrames.Add(idleFrames);
+            measured.Rss.Add(Subject.RssMiB(process));
+
+            await XdoTool.FocusAsync(window);
+            var (windows, windowFrames) = await Spell(process, window,
+                () => XdoTool.KeysAsync(WindowDelayMs, Enumerable.Repeat("Escape", 2 * spellSeconds)));
+            measured.Windows.Add(windows);
+            measured.WindowFrames.Add(windowFrames);
+            await Task.Delay(500);
 
             using var twin = new BoardTwin(new HostOptions { DataDir = NewDataDir(), Now = DateTime.Parse(Now, CultureInfo.InvariantCulture) }, Width, Height);
             if (subject == game) await OpenDailyBoard(window, twin);
             await XdoTool.FocusAsync(window);
-            measured.Redraw.Add(await CpuShare(process, () => XdoTool.KeysAsync(KeyDelayMs, typing)));
-            // Rub out what the last turn left typed, so the first tile is empty.
-            await XdoTool.KeysAsync(KeyDelayMs, Enumerable.Repeat("BackSpace", 5));
+            var (board, boardFrames) = await Spell(process, window, () => XdoTool.KeysAsync(KeyDelayMs, Typing(["c", "r", "a", "n", "e"])));
+            measured.Board.Add(board);
+            measured.BoardFrames.Add(boardFrames);
             await Task.Delay(500);
 
             var (x, y, width) = twin.MiddleRow("gridTile0");
@@ -123,15 +158,53 @@ async Task Round(Subject subject)
     }
 }
 
+// The daily wheel, in a run of its own: typing its letters, each rubbed out again.
+async Task WheelRound(Subject subject)
+{
+    var measured = results[subject];
+    var (process, _) = await subject.StartAsync();
+    using (process)
+    {
+        try
+        {
+            var window = await XdoTool.WindowAsync(subject.Title, process.Id);
+            using var twin = new BoardTwin(new HostOptions { DataDir = NewDataDir(), Now = DateTime.Parse(Now, CultureInfo.InvariantCulture) }, Width, Height);
+            // The bare window takes the same keys: the letters the game's wheel shows.
+            if (subject == game) await Click(window, twin, "dailyWheelButton");
+            else
+            {
+                twin.Tap("dailyWheelButton", 2);
+                await Task.Delay(warmUp);
+            }
+            string[] letters = [.. twin.WheelLetters.Where(l => l.Length == 1).Select(l => l.ToLowerInvariant())];
+            await XdoTool.FocusAsync(window);
+            var (wheel, wheelFrames) = await Spell(process, window, () => XdoTool.KeysAsync(KeyDelayMs, Typing(letters)));
+            measured.Wheel.Add(wheel);
+            measured.WheelFrames.Add(wheelFrames);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+    }
+}
+
+// The letters in turn, each followed by Backspace, for one spell.
+string[] Typing(string[] letters) =>
+    [.. Enumerable.Range(0, typedKeys).Select(i => i % 2 == 1 ? "BackSpace" : letters[(i / 2) % letters.Length])];
+
 // The first game opens the help window over the board; both are tapped in the window and in the twin.
 async Task OpenDailyBoard(ulong window, BoardTwin twin)
 {
-    foreach (var name in new[] { "dailyGridloButton", "helpCloseButton" })
-    {
-        await XdoTool.ClickAsync(window, twin.Centre(name));
-        twin.Tap(name, 2);
-        await Task.Delay(2000);
-    }
+    foreach (var name in new[] { "dailyGridloButton", "helpCloseButton" }) await Click(window, twin, name);
+}
+
+async Task Click(ulong window, BoardTwin twin, string name)
+{
+    await XdoTool.ClickAsync(window, twin.Centre(name));
+    twin.Tap(name, 2);
+    await Task.Delay(2000);
 }
 
 // A key pressed at a random moment of an idle spell (longer than the typed tile's punch), timed until a row across the first tile shows something else;
@@ -160,13 +233,16 @@ async Task<double> WaitForRow(ulong window, int x, int y, int width, Func<uint[]
     throw new InvalidOperationException("the window's picture did not change within 2 s of a key");
 }
 
-// The CPU the process used while the action ran, as a share of one core.
-async Task<double> CpuShare(Process process, Func<Task> action)
+// The CPU the process used while the action ran, as a share of one core, and the frames a second its window showed.
+async Task<(double Cpu, double Frames)> Spell(Process process, ulong window, Func<Task> action)
 {
+    damage.Start(window);
     var before = Subject.CpuSeconds(process);
     var clock = Stopwatch.StartNew();
     await action();
-    return (Subject.CpuSeconds(process) - before) / clock.Elapsed.TotalSeconds;
+    var cpu = (Subject.CpuSeconds(process) - before) / clock.Elapsed.TotalSeconds;
+    var frames = damage.Stop() / clock.Elapsed.TotalSeconds;
+    return (cpu, frames);
 }
 
 // Two builds of the game (folders holding a Quillo.Desktop), started in turn on fresh data folders.
@@ -200,4 +276,14 @@ async Task<double> StartUp(Subject subject)
         await process.WaitForExitAsync();
         return elapsed.TotalMilliseconds;
     }
+}
+
+// From the start to the end of a run told to quit after its first frame, through its own quit path.
+async Task<double> WholeRun(Subject subject)
+{
+    var clock = Stopwatch.StartNew();
+    using var process = subject.StartWithFrameLimit(1);
+    await process.WaitForExitAsync();
+    if (process.ExitCode != 0) throw new InvalidOperationException($"{subject.Name} ended a one-frame run with exit code {process.ExitCode}");
+    return clock.Elapsed.TotalMilliseconds;
 }

@@ -3,8 +3,11 @@ using System.Globalization;
 
 namespace Quillo.WindowBench;
 
-/// <summary>A program under measurement: started fresh for each run, watched for its first drawn frame.</summary>
-public sealed class Subject(string name, string executable, string title, Func<string[]> arguments)
+/// <summary>
+/// A program under measurement: started fresh for each run, watched for its first drawn frame; or told to quit
+/// after so many frames (the arguments for that given the limit).
+/// </summary>
+public sealed class Subject(string name, string executable, string title, Func<string[]> arguments, Func<int, string[]>? limited = null)
 {
     private const string FirstFrameLine = "First frame drawn";
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
@@ -20,14 +23,8 @@ public sealed class Subject(string name, string executable, string title, Func<s
     /// <summary>Starts the program and returns it once it has drawn its first frame, with the time that took.</summary>
     public async Task<(Process Process, TimeSpan ToFirstFrame)> StartAsync()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, executable))
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-        };
-        foreach (var arg in arguments()) start.ArgumentList.Add(arg);
         var clock = Stopwatch.StartNew();
-        var process = Process.Start(start) ?? throw new InvalidOperationException($"{name} did not start");
+        var process = Start(arguments());
         using var timeout = new CancellationTokenSource(Limit);
         while (await process.StandardOutput.ReadLineAsync(timeout.Token) is { } line)
         {
@@ -41,6 +38,36 @@ public sealed class Subject(string name, string executable, string title, Func<s
         }
         process.Kill();
         throw new InvalidOperationException($"{name} ended without drawing a frame");
+    }
+
+    /// <summary>Starts the program to run so many frames and quit by itself; its output goes nowhere.</summary>
+    public Process StartWithFrameLimit(int frames)
+    {
+        var process = Start((limited ?? throw new InvalidOperationException($"{name} takes no frame limit"))(frames));
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null, CancellationToken.None);
+        return process;
+    }
+
+    /// <summary>The memory the process holds in RAM (its resident set), in MiB.</summary>
+    public static double RssMiB(Process process)
+    {
+        foreach (var line in File.ReadLines($"/proc/{process.Id}/status"))
+        {
+            // "VmRSS:    170624 kB"
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) return long.Parse(line[6..^2].Trim(), CultureInfo.InvariantCulture) / 1024.0;
+        }
+        throw new InvalidOperationException($"process {process.Id} has no resident set size in /proc");
+    }
+
+    private Process Start(string[] args)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, executable))
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+        };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        return Process.Start(start) ?? throw new InvalidOperationException($"{name} did not start");
     }
 
     /// <summary>User plus system CPU seconds the process has used so far.</summary>

@@ -6,10 +6,14 @@ namespace Quillo.WindowBench;
 /// <summary>Window look-up, focus and clicks through xdotool.</summary>
 public static class XdoTool
 {
-    /// <summary>The id of the mapped window with exactly this title.</summary>
-    public static async Task<ulong> WindowAsync(string title)
+    /// <summary>
+    /// The id of the mapped window with exactly this title; of this process's, when given, since a window of the same
+    /// title may still be on its way out.
+    /// </summary>
+    public static async Task<ulong> WindowAsync(string title, int? pid = null)
     {
-        var ids = await RunAsync("search", "--sync", "--onlyvisible", "--name", $"^{title}$");
+        string[] owner = pid is { } id ? ["--pid", Number(id)] : [];
+        var ids = await RunAsync(["search", "--sync", "--onlyvisible", .. owner, "--name", $"^{title}$"]);
         var first = ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
             ?? throw new InvalidOperationException($"no window named {title}");
         return ulong.Parse(first, CultureInfo.InvariantCulture);
