@@ -53,7 +53,7 @@ public sealed class GameStartUp : IDisposable
     }
 
     /// <summary>The worker's game, or null after one line on what stopped it: a fault here is no crash to dump.</summary>
-    public static GameStartUp? Await(Task<GameStartUp> startUp, TextWriter errors)
+    public static GameStartUp? Await(Task<GameStartUp> startUp, Action<string> say)
     {
         try
         {
@@ -61,7 +61,7 @@ public sealed class GameStartUp : IDisposable
         }
         catch (Exception e)
         {
-            errors.WriteLine($"Quillo could not start: {string.Join(' ', e.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))}");
+            say($"Quillo could not start: {string.Join(' ', e.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))}");
             return null;
         }
     }

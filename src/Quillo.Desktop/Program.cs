@@ -7,12 +7,12 @@ try
     var options = HostOptions.Parse(args);
     if (options.Help)
     {
-        Console.WriteLine(HostOptions.HelpText);
+        LogSink.StandardOutput.Write(HostOptions.HelpText);
         return ExitCodes.Ok;
     }
     if (options.Version)
     {
-        Console.WriteLine("Quillo " + new AssemblyAppInfo(typeof(HostOptions).Assembly).Version);
+        LogSink.StandardOutput.Write("Quillo " + new AssemblyAppInfo(typeof(HostOptions).Assembly).Version);
         return ExitCodes.Ok;
     }
     if (options.DeliverReminder is { } reminder)
@@ -29,7 +29,7 @@ try
     {
         if (problem is not null)
         {
-            Console.Error.WriteLine(problem);
+            LogSink.StandardError.Write(problem);
             return ExitCodes.NoDisplay;
         }
         // Before the window opens: a folder the game cannot keep its files in, or one another game is using, ends here.
@@ -40,11 +40,11 @@ try
 }
 catch (UsageException e)
 {
-    Console.Error.WriteLine($"Quillo: {e.Message} {HostOptions.Usage}");
+    LogSink.StandardError.Write($"Quillo: {e.Message} {HostOptions.Usage}");
     return ExitCodes.Usage;
 }
 catch (DataFolderRefusedException e)
 {
-    Console.Error.WriteLine(e.Message);
+    LogSink.StandardError.Write(e.Message);
     return e.ExitCode;
 }

@@ -128,7 +128,7 @@ public sealed class CommandLineTests
     {
         using var errors = new StringWriter();
 
-        var game = GameStartUp.Await(Task.FromException<GameStartUp>(new InvalidOperationException(fault)), errors);
+        var game = GameStartUp.Await(Task.FromException<GameStartUp>(new InvalidOperationException(fault)), errors.WriteLine);
 
         Assert.Null(game);
         Assert.Equal(line + Environment.NewLine, errors.ToString());

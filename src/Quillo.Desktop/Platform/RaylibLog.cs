@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Quillo.Engine.Platform;
 using Raylib_cs;
 
 namespace Quillo.Desktop;
@@ -26,7 +27,7 @@ public static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Write(int level, sbyte* text, sbyte* args)
     {
-        if (Line((TraceLogLevel)level, Logging.GetLogMessage((nint)text, (nint)args)) is { } line) Console.WriteLine(line);
+        if (Line((TraceLogLevel)level, Logging.GetLogMessage((nint)text, (nint)args)) is { } line) LogSink.StandardOutput.Write(line);
     }
 
     private static string Label(TraceLogLevel level) => level switch

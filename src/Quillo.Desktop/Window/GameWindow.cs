@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Desktop.Reminders;
+using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 using Quillo.Game.Scenes;
 using Raylib_cs;
@@ -39,11 +40,11 @@ public sealed class GameWindow(HostOptions options)
         Raylib.InitWindow(StartWidth, StartHeight, "Quillo");
         try
         {
-            if (GameStartUp.Await(startUp, Console.Error) is not { } game) return ExitCodes.Failure;
+            if (GameStartUp.Await(startUp, line => LogSink.StandardError.Write(line)) is not { } game) return ExitCodes.Failure;
             using var _ = game;
             if (!Raylib.IsWindowReady())
             {
-                Console.Error.WriteLine("Quillo could not open a window on this display.");
+                LogSink.StandardError.Write("Quillo could not open a window on this display.");
                 return ExitCodes.NoDisplay;
             }
             Raylib.SetExitKey(KeyboardKey.Null);

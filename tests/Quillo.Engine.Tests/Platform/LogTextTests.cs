@@ -1,0 +1,41 @@
+using Quillo.Engine.Platform;
+using Quillo.Engine.Tests.Support;
+
+namespace Quillo.Engine.Tests.Platform;
+
+public sealed class LogTextTests
+{
+    public static TheoryData<string?, string> Texts => new()
+    {
+        { null, "" },
+        { "", "" },
+        { "plain text / with 'quotes' and ünïcödé", "plain text / with 'quotes' and ünïcödé" },
+        { "two\nlines", @"two\nlines" },
+        { "back\rover", @"back\rover" },
+        { "tab\there", @"tab\there" },
+        { "\u001b[31mred\u001b[0m", @"\e[31mred\e[0m" },
+        { "nul\0bell\u0007del\u007f", @"nul\u0000bell\u0007del\u007F" },
+        { "c1\u0085next", @"c1\u0085next" },
+        { "line\u2028para\u2029", @"line\u2028para\u2029" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void Control_characters_are_written_as_escapes_and_the_rest_is_kept(string? text, string logged) =>
+        Assert.Equal(logged, LogText.Escape(text));
+
+    [Fact]
+    public void An_escaped_text_cannot_forge_a_line_of_the_log_file()
+    {
+        using var folder = new TempAppData();
+        var path = Path.Combine(folder.DataFolder, "quillo.log");
+        using var console = new StringWriter();
+        using var sink = new LogSink("standard output", console, ownsWriter: false);
+
+        using (var log = new FileLog(path, sink)) log.Warning("Value from outside: " + LogText.Escape("x\n[error] Save Error at 'forged'"));
+
+        var line = @"[warning] Value from outside: x\n[error] Save Error at 'forged'";
+        Assert.Equal([line], File.ReadAllLines(path));
+        Assert.Equal(line + Environment.NewLine, console.ToString());
+    }
+}
