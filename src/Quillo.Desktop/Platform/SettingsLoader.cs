@@ -11,7 +11,7 @@ namespace Quillo.Desktop;
 /// </summary>
 public static class SettingsLoader
 {
-    public const string EnvironmentPrefix = "QUILLO_";
+    public const string EnvironmentPrefix = GameSettings.EnvironmentPrefix;
     public const string PlayerFileName = "settings.json";
 
     private static readonly string[] Names =

@@ -1,5 +1,4 @@
-using System.ComponentModel;
-using System.Diagnostics;
+using Quillo.Engine.Platform;
 
 namespace Quillo.Desktop;
 
@@ -37,31 +36,8 @@ public static class FontFinder
 
     private static string? FontConfigMatch(string pattern)
     {
-        var start = new ProcessStartInfo("fc-match")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add("-f");
-        start.ArgumentList.Add("%{file}");
-        start.ArgumentList.Add(pattern);
-        try
-        {
-            using var process = Process.Start(start);
-            if (process is null) return null;
-            var output = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(2000))
-            {
-                process.Kill();
-                return null;
-            }
-            if (process.ExitCode != 0) return null;
-            var file = output.Result.Trim();
-            return file.Length > 0 ? file : null;
-        }
-        catch (Win32Exception)
-        {
-            return null;
-        }
+        var run = ChildProgram.Run("fc-match", ["-f", "%{file}", pattern], TimeSpan.FromSeconds(2));
+        var file = run.Output.Trim();
+        return run.Succeeded && file.Length > 0 ? file : null;
     }
 }

@@ -6,6 +6,9 @@ namespace Quillo.Engine.Platform;
 /// </summary>
 public sealed record GameSettings
 {
+    /// <summary>The environment variables that set these: QUILLO_DictionaryServiceKey, say.</summary>
+    public const string EnvironmentPrefix = "QUILLO_";
+
     /// <summary>The app's numeric identifier in the store, for install attribution.</summary>
     public string? StoreAppId { get; init; }
 

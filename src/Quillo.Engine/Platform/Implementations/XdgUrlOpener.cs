@@ -1,13 +1,13 @@
-using System.Diagnostics;
-
 namespace Quillo.Engine.Platform;
 
 /// <summary>
 /// Opens a URL with xdg-open, passing it as one argument so no shell ever reads it. An address of a scheme other
 /// than the web's (a store page, say) is opened only where some program is registered for that scheme; elsewhere
-/// xdg-open would fail out of sight, so the game says so in the log and carries on.
+/// xdg-open would fail out of sight, so the game says so in the log and carries on. What xdg-open says (that no
+/// browser is here, say) goes to the log as one line, not to the player's terminal.
 /// </summary>
-public sealed class XdgUrlOpener(ILog log) : IUrlOpener
+/// <param name="program">The opener: xdg-open, found on the path.</param>
+public sealed class XdgUrlOpener(ILog log, string program = "xdg-open") : IUrlOpener
 {
     private static readonly TimeSpan QueryLimit = TimeSpan.FromSeconds(2);
 
@@ -23,38 +23,29 @@ public sealed class XdgUrlOpener(ILog log) : IUrlOpener
             log.Warning($"Could not open {url}: no program here opens {uri.Scheme}: addresses");
             return;
         }
-        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-        start.ArgumentList.Add(url);
-        try
+        if (!ChildProgram.TryLaunch(program, [url], run => Report(url, run), out var failure))
         {
-            using var process = Process.Start(start);
+            log.Warning($"Could not open {url}: {failure}");
         }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+    }
+
+    private void Report(string url, ChildRun run)
+    {
+        var said = string.Join(" / ", $"{run.Output}\n{run.Errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        if (run.ExitCode != 0)
         {
-            log.Warning($"Could not open {url}: {e.Message}");
+            log.Warning($"Could not open {url}: {program} ended with code {run.ExitCode}" + (said.Length > 0 ? $": {said}" : ""));
+        }
+        else if (said.Length > 0)
+        {
+            log.Info($"{program} {url}: {said}");
         }
     }
 
     // xdg-mime names the desktop file registered for the scheme, or nothing.
     private static bool HasHandler(string scheme)
     {
-        var start = new ProcessStartInfo("xdg-mime") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "query", "default", "x-scheme-handler/" + scheme }) start.ArgumentList.Add(arg);
-        try
-        {
-            using var process = Process.Start(start);
-            if (process is null) return false;
-            var output = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(QueryLimit))
-            {
-                process.Kill();
-                return false;
-            }
-            return process.ExitCode == 0 && output.Result.Trim().Length > 0;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            return false;
-        }
+        var run = ChildProgram.Run("xdg-mime", ["query", "default", "x-scheme-handler/" + scheme], QueryLimit);
+        return run.Succeeded && run.Output.Trim().Length > 0;
     }
 }
