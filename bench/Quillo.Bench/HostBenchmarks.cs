@@ -67,6 +67,6 @@ public class HostBenchmarks
     {
         public string? Start(ScheduledReminder reminder) => null;
 
-        public void Stop(string timer) { }
+        public void Stop(IReadOnlyList<string> timers) { }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quillo.Desktop.Reminders;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.Platform;
@@ -36,7 +37,7 @@ public sealed class ReminderScheduleTests : IDisposable
         var kept = Assert.Single(next.Reminders);
         Assert.Equal((NineNextMorning, DateTimeKind.Local, "Quillo", "You have a daily puzzle available", "_default_profile", "Quillo"),
             (kept.FireTime, kept.FireTime.Kind, kept.Title, kept.Text, kept.Icon, kept.Group));
-        Assert.NotEqual(id, next.Schedule(Reminder(NineNextMorning)));
+        Assert.NotEqual(id, next.Schedule(Reminder(NineNextMorning.AddDays(1))));
     }
 
     [Fact]
@@ -99,6 +100,64 @@ public sealed class ReminderScheduleTests : IDisposable
         Assert.Equal([101u], _service.Closed);
         Assert.Empty(Run().Reminders);
         Assert.Equal(NotificationStatus.Unknown, next.Status(1));
+    }
+
+    public static TheoryData<DateTime, string, bool> SecondReminders => new()
+    {
+        { NineNextMorning, "You have a daily puzzle available", true },
+        { NineNextMorning.AddDays(1), "You have a daily puzzle available", false },
+        { NineNextMorning.AddSeconds(1), "You have a daily puzzle available", false },
+        { NineNextMorning, "Another text", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SecondReminders))]
+    public void A_pause_then_a_quit_scheduling_the_same_reminder_show_it_once(DateTime at, string text, bool same)
+    {
+        var reminders = Run();
+        var paused = reminders.Schedule(Reminder(NineNextMorning));
+
+        int quit = 0;
+        reminders.QuitAndHandOver(() => quit = reminders.Schedule(Reminder(at) with { Text = text }));
+
+        Assert.Equal(same, quit == paused);
+        Assert.Equal(same ? [paused] : [paused, quit], _timers.Started.Select(r => r.Id));
+        Assert.Equal(same ? 1 : 2, Run().Reminders.Count);
+    }
+
+    [Fact]
+    public void While_the_game_runs_the_same_reminder_scheduled_twice_is_shown_once()
+    {
+        var reminders = Run();
+        reminders.Schedule(Reminder(NineNextMorning));
+        reminders.Schedule(Reminder(NineNextMorning));
+
+        _clock.Now = NineNextMorning;
+        reminders.ShowDue();
+
+        Assert.Single(_service.Shown);
+    }
+
+    [Fact]
+    public void The_quit_with_its_reminder_and_hand_over_writes_the_schedule_file_once()
+    {
+        var reminders = Run();
+        reminders.Schedule(Reminder(NineNextMorning.AddDays(1)));
+        using var watcher = new FileSystemWatcher(_folder.DataFolder) { NotifyFilter = NotifyFilters.FileName };
+        var renamed = new ConcurrentQueue<string>();
+        using var seen = new ManualResetEventSlim();
+        watcher.Renamed += (_, e) => renamed.Enqueue(e.Name!);
+        watcher.Created += (_, e) => { if (e.Name == "marker") seen.Set(); };
+        watcher.EnableRaisingEvents = true;
+
+        reminders.QuitAndHandOver(() => reminders.Schedule(Reminder(NineNextMorning)));
+        // The folder's events come in order: once the marker's is in, so are the schedule's.
+        File.WriteAllText(Path.Combine(_folder.DataFolder, "marker"), "");
+        Assert.True(seen.Wait(TimeSpan.FromSeconds(10)), "no event of the folder came in");
+
+        Assert.Equal([ReminderFile.FileName], renamed);
+        Assert.Equal(2, _timers.Started.Count);
+        Assert.Equal(2, Run().Reminders.Count(r => r.Timer is not null));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Quillo.Desktop.Reminders;
 using Quillo.Engine.Tests.Support;
@@ -8,10 +9,26 @@ namespace Quillo.Desktop.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class UserTimerTests : IDisposable
 {
+    private const string EndOfCall = "-- end of call --";
+
     private readonly TempAppData _folder = new();
     private readonly CapturingLog _log = new();
+    private readonly Socket _manager = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
 
-    public void Dispose() => _folder.Dispose();
+    public UserTimerTests()
+    {
+        // A service manager that answers: something listens at its private socket.
+        _manager.Bind(new UnixDomainSocketEndPoint(ManagerSocket));
+        _manager.Listen();
+    }
+
+    private string ManagerSocket => Path.Combine(_folder.DataFolder, "private");
+
+    public void Dispose()
+    {
+        _manager.Dispose();
+        _folder.Dispose();
+    }
 
     private string Script(string name, string body)
     {
@@ -21,12 +38,34 @@ public sealed class UserTimerTests : IDisposable
         return path;
     }
 
-    private string Recorder(string name) => Script(name, "printf '%s\\n' \"$@\" > \"$0.args\"");
+    private string Recorder(string name) => Script(name, $"printf '%s\\n' \"$@\" '{EndOfCall}' >> \"$0.args\"");
 
-    private static string[] ArgumentsOf(string script) => File.ReadAllLines(script + ".args");
+    /// <summary>The argument lists of every call the stand-in got, in order.</summary>
+    private static List<string[]> CallsOf(string script)
+    {
+        if (!File.Exists(script + ".args")) return [];
+        var calls = new List<string[]>();
+        var call = new List<string>();
+        foreach (var line in File.ReadAllLines(script + ".args"))
+        {
+            if (line != EndOfCall)
+            {
+                call.Add(line);
+                continue;
+            }
+            calls.Add([.. call]);
+            call.Clear();
+        }
+        return calls;
+    }
+
+    private static string[] ArgumentsOf(string script) => Assert.Single(CallsOf(script));
 
     private static ScheduledReminder Reminder => new(4, new DateTime(2026, 3, 11, 9, 0, 0, DateTimeKind.Local),
         "Quillo", "You have a daily puzzle available", "_default_profile", "Quillo", "default_channel");
+
+    private SystemdUserTimers Timers(string data, string run, string? ctl = null, string? manager = "") =>
+        new(["/opt/quillo/Quillo.Desktop"], data, _log, manager == "" ? ManagerSocket : manager, run, ctl ?? "systemctl");
 
     [Fact]
     public void A_timer_starts_the_games_own_delivery_at_the_local_time_through_an_argument_list()
@@ -34,10 +73,10 @@ public sealed class UserTimerTests : IDisposable
         var run = Recorder("systemd-run");
         var ctl = Recorder("systemctl");
         var data = Path.Combine(_folder.DataFolder, "saves with 'quotes' and $HOME");
-        var timers = new SystemdUserTimers(["/opt/quillo/Quillo.Desktop"], data, _log, run, ctl);
+        var timers = Timers(data, run, ctl);
 
         var timer = timers.Start(Reminder);
-        timers.Stop(timer!);
+        timers.Stop([timer!]);
 
         var args = ArgumentsOf(run).ToList();
         var unit = args.Single(a => a.StartsWith("--unit=", StringComparison.Ordinal))["--unit=".Length..];
@@ -45,9 +84,9 @@ public sealed class UserTimerTests : IDisposable
         Assert.Equal(unit + ".timer", timer);
         Assert.Equal(["--user", "--quiet", "--collect", "--unit=" + unit, "--on-calendar=2026-03-11 09:00:00", "--timer-property=AccuracySec=1s"],
             args.Take(6));
-        Assert.Equal(["--", "/opt/quillo/Quillo.Desktop", "--data-dir", data, "--deliver-reminder", "4"],
+        Assert.Equal(["--", "/opt/quillo/Quillo.Desktop", "--data-dir", data.Replace("$", "$$", StringComparison.Ordinal), "--deliver-reminder", "4"],
             args.Skip(args.IndexOf("--")));
-        Assert.Equal(["--user", "--quiet", "stop", unit + ".timer", unit + ".service"], ArgumentsOf(ctl));
+        Assert.Equal(["--user", "--quiet", "stop", "--", unit + ".timer", unit + ".service"], ArgumentsOf(ctl));
         Assert.Empty(_log.Lines);
     }
 
@@ -58,21 +97,72 @@ public sealed class UserTimerTests : IDisposable
     public void The_timers_calendar_time_is_written_on_the_24_hour_clock(int hour, int minute, string calendar)
     {
         var run = Recorder("systemd-run");
-        var timers = new SystemdUserTimers(["q"], _folder.DataFolder, _log, run);
+        var timers = Timers(_folder.DataFolder, run);
 
         timers.Start(Reminder with { FireTime = new DateTime(2026, 3, 11, hour, minute, 0, DateTimeKind.Local) });
 
         Assert.Contains("--on-calendar=" + calendar, ArgumentsOf(run));
     }
 
+    // The service manager reads "$$" as "$" and expands any other "$" in a service's command line.
+    [Theory]
+    [InlineData("saves and $HOME", "saves and $$HOME")]
+    [InlineData("cost $5 ${X} $$", "cost $$5 $${X} $$$$")]
+    [InlineData("$", "$$")]
+    public void A_dollar_in_the_data_folder_s_path_reaches_the_delivery_as_itself(string folder, string written)
+    {
+        var run = Recorder("systemd-run");
+
+        Timers(Path.Combine(_folder.DataFolder, folder), run).Start(Reminder);
+
+        var args = ArgumentsOf(run).ToList();
+        Assert.Equal(["--", "/opt/quillo/Quillo.Desktop", "--data-dir", Path.Combine(_folder.DataFolder, written), "--deliver-reminder", "4"],
+            args.Skip(args.IndexOf("--")));
+    }
+
     [Fact]
     public void Two_data_folders_never_share_a_timer_name()
     {
         var run = Recorder("systemd-run");
-        var first = new SystemdUserTimers(["q"], Path.Combine(_folder.DataFolder, "a"), _log, run).Start(Reminder);
-        var second = new SystemdUserTimers(["q"], Path.Combine(_folder.DataFolder, "b"), _log, run).Start(Reminder);
+        var first = Timers(Path.Combine(_folder.DataFolder, "a"), run).Start(Reminder);
+        var second = Timers(Path.Combine(_folder.DataFolder, "b"), run).Start(Reminder);
 
         Assert.NotEqual(first, second);
+    }
+
+    public static TheoryData<string[], string[], string?> SchedulesOfTimers => new()
+    {
+        { ["{own}3.timer", "{own}17.timer"], ["{own}3.timer", "{own}3.service", "{own}17.timer", "{own}17.service"], null },
+        {
+            ["{own}3.timer", "--help", "-H", "host.example", "{own}3.timer --now", "{own}x.timer", "{own}3.socket"],
+            ["{own}3.timer", "{own}3.service"], "Left alone 6 reminder timer names this game did not make, such as --help"
+        },
+        {
+            ["{own}3.service", "quillo-reminder-000000000000-3.timer", "default.target", "{own}5.timer\n", "{own}6.timer\n--all"],
+            ["{own}3.timer", "{own}3.service"],
+            "Left alone 4 reminder timer names this game did not make, such as quillo-reminder-000000000000-3.timer"
+        },
+        { ["--all", "sshd.service"], [], "Left alone 2 reminder timer names this game did not make, such as --all" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SchedulesOfTimers))]
+    public void Cancel_all_stops_only_the_games_own_timers_in_one_call_and_leaves_any_other_name_with_one_warning(string[] names,
+        string[] stopped, string? warning)
+    {
+        var run = Recorder("systemd-run");
+        var ctl = Recorder("systemctl");
+        var own = Timers(_folder.DataFolder, run, ctl).Start(Reminder)![..^"4.timer".Length];
+        string Own(string name) => name.Replace("{own}", own, StringComparison.Ordinal);
+        var file = new ReminderFile(_folder.DataFolder, _log);
+        file.Write(new ReminderBook(names.Length + 1, [.. names.Select((t, i) => Reminder with { Id = i + 1, Timer = Own(t) })]));
+
+        new DesktopNotifications(file, new Support.RecordingService(), Timers(_folder.DataFolder, run, ctl), new ManualClock(Reminder.FireTime))
+            .CancelAll();
+
+        Assert.Equal(stopped.Length > 0 ? [["--user", "--quiet", "stop", "--", .. stopped.Select(Own)]] : new List<string[]>(), CallsOf(ctl));
+        Assert.Equal(warning is null ? [] : [warning], _log.Warnings);
+        Assert.Empty(file.Read().Reminders);
     }
 
     [Theory]
@@ -81,7 +171,7 @@ public sealed class UserTimerTests : IDisposable
     public void Without_a_user_service_manager_it_is_said_once_and_the_quit_goes_on(string body, string reason)
     {
         var run = Script("systemd-run", body);
-        var timers = new SystemdUserTimers(["q"], _folder.DataFolder, _log, run);
+        var timers = Timers(_folder.DataFolder, run);
 
         Assert.Null(timers.Start(Reminder));
         Assert.Null(timers.Start(Reminder with { Id = 5 }));
@@ -90,10 +180,37 @@ public sealed class UserTimerTests : IDisposable
             _log.Warnings);
     }
 
+    [Theory]
+    [InlineData(null, "XDG_RUNTIME_DIR is not set")]
+    [InlineData("nothing-here", "nothing listens at {0}: ")]
+    [InlineData("stale", "nothing listens at {0}: ")]
+    public void Where_no_service_manager_listens_no_program_is_started_and_it_is_said_once(string? socket, string reason)
+    {
+        var run = Recorder("systemd-run");
+        var ctl = Recorder("systemctl");
+        var path = socket is null ? null : Path.Combine(_folder.DataFolder, socket);
+        if (socket == "stale")
+        {
+            // A manager that has gone, leaving its socket file behind.
+            using var gone = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            gone.Bind(new UnixDomainSocketEndPoint(path!));
+        }
+        var timers = Timers(_folder.DataFolder, run, ctl, path);
+
+        Assert.Null(timers.Start(Reminder));
+        Assert.Null(timers.Start(Reminder with { Id = 5 }));
+        timers.Stop(["quillo-reminder-000000000000-1.timer"]);
+
+        Assert.Empty(CallsOf(run));
+        Assert.Empty(CallsOf(ctl));
+        var line = Assert.Single(_log.Warnings, l => l.StartsWith("No user service manager", StringComparison.Ordinal));
+        Assert.StartsWith($"No user service manager answers ({string.Format(null, reason, path)}", line);
+    }
+
     [Fact]
     public void A_service_manager_program_that_is_not_there_is_said_once()
     {
-        var timers = new SystemdUserTimers(["q"], _folder.DataFolder, _log, Path.Combine(_folder.DataFolder, "missing-systemd-run"));
+        var timers = Timers(_folder.DataFolder, Path.Combine(_folder.DataFolder, "missing-systemd-run"));
 
         Assert.Null(timers.Start(Reminder));
 

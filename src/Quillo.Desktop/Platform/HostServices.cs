@@ -20,7 +20,7 @@ public sealed class HostServices : IDisposable
         _http = new HttpService();
         var clock = new SystemClock(options.Now);
         Reminders = new DesktopNotifications(new ReminderFile(appData.DataFolder, _log), new FreedesktopNotifications(_log, appData.DataFolder),
-            new SystemdUserTimers(ReminderDelivery.CommandOfThisGame(), appData.DataFolder, _log), clock);
+            new SystemdUserTimers(ReminderDelivery.CommandOfThisGame(), appData.DataFolder, _log, SystemdUserTimers.ManagerSocketOfThisLogin()), clock);
         var loaded = settings.GetAwaiter().GetResult();
         settingsLog.PassOn(_log);
         Services = new Services

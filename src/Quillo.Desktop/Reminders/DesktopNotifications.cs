@@ -18,6 +18,10 @@ public sealed class DesktopNotifications : ILocalNotifications
     // The earliest time a reminder falls due, so the per-frame check is one comparison.
     private DateTime _nextDue;
 
+    // Within the quit the file waits for the hand-over, so it is written once.
+    private bool _holdWrites;
+    private bool _unwritten;
+
     public DesktopNotifications(ReminderFile file, INotificationService service, IUserTimers timers, IClock clock)
     {
         _file = file;
@@ -35,6 +39,10 @@ public sealed class DesktopNotifications : ILocalNotifications
 
     public int Schedule(LocalNotification notification)
     {
+        // A pause and then a quit each schedule the day's reminder: the player is reminded once.
+        var same = _book.Reminders.FirstOrDefault(r =>
+            r.FireTime == notification.FireTime && r.Title == notification.Title && r.Text == notification.Text);
+        if (same is not null) return same.Id;
         var id = _book.NextId;
         var reminder = new ScheduledReminder(id, notification.FireTime, notification.Title, notification.Text,
             notification.SmallIcon, notification.Group, notification.ChannelId);
@@ -63,6 +71,22 @@ public sealed class DesktopNotifications : ILocalNotifications
         if (_clock.Now >= _nextDue) ShowDueNow(_clock.Now);
     }
 
+    /// <summary>The game's quit, then the hand-over, with the schedule file written once for both.</summary>
+    public void QuitAndHandOver(Action quit)
+    {
+        _holdWrites = true;
+        try
+        {
+            quit();
+        }
+        finally
+        {
+            _holdWrites = false;
+        }
+        HandOver();
+        if (_unwritten) Store(_book);
+    }
+
     /// <summary>At quit: what is still due later goes to a user timer; what is due already is shown now.</summary>
     public void HandOver()
     {
@@ -89,9 +113,10 @@ public sealed class DesktopNotifications : ILocalNotifications
     {
         var gone = _book.Reminders.Where(which).ToList();
         if (gone.Count == 0) return;
+        var timers = gone.Where(r => r.Timer is not null).Select(r => r.Timer!).ToList();
+        if (timers.Count > 0) _timers.Stop(timers);
         foreach (var r in gone)
         {
-            if (r.Timer is { } timer) _timers.Stop(timer);
             if (r.ShownAs is { } shownAs) _service.Close(shownAs);
         }
         Store(_book with { Reminders = [.. _book.Reminders.Where(r => !which(r))] });
@@ -100,7 +125,8 @@ public sealed class DesktopNotifications : ILocalNotifications
     private void Store(ReminderBook book)
     {
         _book = book;
-        _file.Write(book);
+        _unwritten = _holdWrites;
+        if (!_holdWrites) _file.Write(book);
         FindNextDue();
     }
 

@@ -6,5 +6,6 @@ public interface IUserTimers
     /// <summary>Starts a timer for the reminder; its name, or null when no service manager answers.</summary>
     string? Start(ScheduledReminder reminder);
 
-    void Stop(string timer);
+    /// <summary>Stops the timers, all at once; a name this game did not make is left alone.</summary>
+    void Stop(IReadOnlyList<string> timers);
 }

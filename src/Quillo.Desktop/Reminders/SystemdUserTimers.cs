@@ -1,7 +1,8 @@
-using System.Diagnostics;
 using System.Globalization;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Quillo.Engine.Platform;
 
 namespace Quillo.Desktop.Reminders;
@@ -17,27 +18,40 @@ public sealed class SystemdUserTimers : IUserTimers
     private readonly IReadOnlyList<string> _delivery;
     private readonly string _dataFolder;
     private readonly string _unitPrefix;
+    private readonly Regex _ownUnit;
     private readonly ILog _log;
+    private readonly string? _managerSocket;
     private readonly string _systemdRun;
     private readonly string _systemctl;
+    private bool? _managerAnswers;
     private bool _said;
 
     /// <param name="delivery">The game's own command, to which the data folder and the reminder's id are added.</param>
-    public SystemdUserTimers(IReadOnlyList<string> delivery, string dataFolder, ILog log,
+    /// <param name="managerSocket">The service manager's private socket; null where there is none to ask.</param>
+    public SystemdUserTimers(IReadOnlyList<string> delivery, string dataFolder, ILog log, string? managerSocket,
         string systemdRun = "systemd-run", string systemctl = "systemctl")
     {
         _delivery = delivery;
         _dataFolder = Path.GetFullPath(dataFolder);
         _log = log;
+        _managerSocket = managerSocket;
         _systemdRun = systemdRun;
         _systemctl = systemctl;
         // Two data folders, two games: their timers must not share names.
         var tag = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(_dataFolder)))[..12];
         _unitPrefix = "quillo-reminder-" + tag + "-";
+        _ownUnit = new Regex(@"\A" + Regex.Escape(_unitPrefix) + @"[0-9]{1,10}\.(timer|service)\z", RegexOptions.CultureInvariant);
     }
+
+    /// <summary>Where the user's service manager listens in this login, when the login says where its files are.</summary>
+    public static string? ManagerSocketOfThisLogin() =>
+        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
+            ? Path.Combine(runtime, "systemd", "private")
+            : null;
 
     public string? Start(ScheduledReminder reminder)
     {
+        if (!ManagerAnswers()) return null;
         var unit = _unitPrefix + reminder.Id.ToString(CultureInfo.InvariantCulture);
         List<string> args =
         [
@@ -53,47 +67,60 @@ public sealed class SystemdUserTimers : IUserTimers
             args.Add("--setenv=DBUS_SESSION_BUS_ADDRESS=" + bus);
         }
         args.Add("--");
-        args.AddRange(_delivery);
-        args.AddRange(["--data-dir", _dataFolder, "--deliver-reminder", reminder.Id.ToString(CultureInfo.InvariantCulture)]);
+        // The service manager expands $ in a service's command line; $$ stands for the $ itself.
+        string[] command = [.. _delivery, "--data-dir", _dataFolder, "--deliver-reminder", reminder.Id.ToString(CultureInfo.InvariantCulture)];
+        args.AddRange(command.Select(a => a.Replace("$", "$$", StringComparison.Ordinal)));
         return Run(_systemdRun, args) ? unit + ".timer" : null;
     }
 
-    public void Stop(string timer)
+    public void Stop(IReadOnlyList<string> timers)
     {
-        // The timer and, should it be delivering right now, its service.
-        var service = timer.EndsWith(".timer", StringComparison.Ordinal) ? timer[..^".timer".Length] + ".service" : timer;
-        Run(_systemctl, ["--user", "--quiet", "stop", timer, service], quietWhenGone: true);
+        // Only names of this game's own making reach the service manager: the schedule file is outside input.
+        var own = timers.Where(t => _ownUnit.IsMatch(t)).ToList();
+        if (own.Count < timers.Count)
+        {
+            _log.Warning($"Left alone {timers.Count - own.Count} reminder timer names this game did not make, such as {timers.First(t => !_ownUnit.IsMatch(t))}");
+        }
+        if (own.Count == 0 || !ManagerAnswers()) return;
+        // Each timer and, should it be delivering right now, its service.
+        var units = own.Select(t => t[..t.LastIndexOf('.')]).Distinct().SelectMany(u => new[] { u + ".timer", u + ".service" });
+        Run(_systemctl, ["--user", "--quiet", "stop", "--", .. units], quietWhenGone: true);
+    }
+
+    // Asked once a run, and cheaply: without a listening manager systemd-run only fails, after a while.
+    private bool ManagerAnswers()
+    {
+        _managerAnswers ??= Listens(_managerSocket);
+        return _managerAnswers.Value;
+    }
+
+    private bool Listens(string? socket)
+    {
+        if (socket is null)
+        {
+            SayOnce("XDG_RUNTIME_DIR is not set");
+            return false;
+        }
+        try
+        {
+            using var probe = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            probe.Connect(new UnixDomainSocketEndPoint(socket));
+            return true;
+        }
+        catch (SocketException e)
+        {
+            SayOnce($"nothing listens at {socket}: {e.Message}");
+            return false;
+        }
     }
 
     private bool Run(string program, IReadOnlyList<string> args, bool quietWhenGone = false)
     {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        };
-        foreach (var a in args) start.ArgumentList.Add(a);
-        try
-        {
-            using var process = Process.Start(start)!;
-            var stderr = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(Limit))
-            {
-                process.Kill(entireProcessTree: true);
-                SayOnce($"{program} did not finish in {Limit.TotalSeconds:0} s");
-                return false;
-            }
-            if (process.ExitCode == 0) return true;
-            // A timer that already fired and went away is not a failure of the service manager.
-            if (!quietWhenGone) SayOnce(LastLine(stderr.GetAwaiter().GetResult(), program, process.ExitCode));
-            return false;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
-        {
-            SayOnce($"{program} cannot be started: {e.Message}");
-            return false;
-        }
+        var run = ChildProgram.Run(program, args, Limit);
+        if (run.Succeeded) return true;
+        // A timer that already fired and went away is not a failure of the service manager.
+        if (run.Failure is not null || !quietWhenGone) SayOnce(run.Failure ?? LastLine(run.Errors, program, run.ExitCode));
+        return false;
     }
 
     // The last line says why it failed; earlier ones can be mere warnings.

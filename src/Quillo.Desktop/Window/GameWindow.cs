@@ -134,9 +134,8 @@ public sealed class GameWindow(HostOptions options)
                 code = ExitCodes.Failure;
             }
         }
-        game.World.Quit();
         // What the quit scheduled must still arrive once the game is gone.
-        game.Services.Reminders.HandOver();
+        game.Services.Reminders.QuitAndHandOver(game.World.Quit);
         return code;
     }
 

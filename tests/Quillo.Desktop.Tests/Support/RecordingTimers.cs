@@ -15,5 +15,5 @@ public sealed class RecordingTimers(bool available = true) : IUserTimers
         return available ? $"timer-{reminder.Id}" : null;
     }
 
-    public void Stop(string timer) => Stopped.Add(timer);
+    public void Stop(IReadOnlyList<string> timers) => Stopped.AddRange(timers);
 }
