@@ -112,13 +112,16 @@ public sealed partial class Main
         return now.Hour >= DayStartHour ? now.Date : now.Date.AddDays(-1);
     }
 
-    /// <summary>The game day the daily slots belong to; a day past the year's end runs on into the next year.</summary>
+    /// <summary>
+    /// The game day the daily slots belong to; a day past the year's end runs on into the next year. Built from the
+    /// saved day and year it is of no time zone (kind unspecified); the fallbacks are game days of the local clock.
+    /// </summary>
     internal DateTime GetSavedDailyDate()
     {
         if (savedYearInt < 1 || savedDayInt < 1) return GetCurrentDailyDate().AddDays(-1);
         try
         {
-            return new DateTime(savedYearInt, 1, 1, 0, 0, 0, DateTimeKind.Local).AddDays(savedDayInt - 1);
+            return new DateTime(savedYearInt, 1, 1, 0, 0, 0, DateTimeKind.Unspecified).AddDays(savedDayInt - 1);
         }
         catch (ArgumentOutOfRangeException)
         {

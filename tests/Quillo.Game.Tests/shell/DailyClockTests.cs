@@ -209,4 +209,27 @@ public sealed class DailyClockTests : IDisposable
         Assert.False(c.Gridlo.dailyStarted);
         Assert.Equal("", c.Gridlo.inProgressText.text);
     }
+
+    // The record keeps a date's kind in its top two bits: a game day built from the saved day and year is of none.
+    [Theory]
+    [InlineData(68, 2026, 0)]
+    [InlineData(0, 2026, 2)]
+    public void A_recorded_history_date_is_written_with_the_kind_bits_of_where_it_came_from(int savedDay, int savedYear, int kindBits)
+    {
+        var c = Start(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Local), g =>
+        {
+            g.main.savedDayInt = savedDay;
+            g.main.savedYearInt = savedYear;
+            g.dailyStarted = true;
+            g.wordToGuessDaily = "CRANE";
+        });
+
+        var file = File.ReadAllBytes(c.SaveLoad.getDefaultSaveLocation());
+        var ticks = new DateTime(2026, 3, 9).Ticks;
+        var entry = BitConverter.GetBytes(ticks | ((long)kindBits << 62));
+        var otherKind = BitConverter.GetBytes(ticks | ((long)(2 - kindBits) << 62));
+        Assert.Equal(1, c.Gridlo.dailyIntHistory);
+        Assert.True(file.AsSpan().IndexOf(entry) > 0);
+        Assert.True(file.AsSpan().IndexOf(otherKind) < 0);
+    }
 }
