@@ -100,8 +100,8 @@ public sealed partial class Gridlo
         winBool = false;
         gameOverBoolDaily = false;
         winBoolDaily = false;
-        rowsDifficulty = 6;
-        lettersDifficulty = 5;
+        rowsDifficulty = DailyRows;
+        lettersDifficulty = DailyLetters;
         isDailyPuzzleBool = true;
         allowDuplicateLetters = false;
         rowIntDaily = 0;
@@ -120,8 +120,8 @@ public sealed partial class Gridlo
         PutOnBoard(_dailyRound is { } round && HoldsSlots(round) ? round : new GridRound(true, main.savedDayInt, main.savedYearInt));
         solutionTextObject.SetActive(false);
         isDailyPuzzleBool = true;
-        rowsDifficulty = 6;
-        lettersDifficulty = 5;
+        rowsDifficulty = DailyRows;
+        lettersDifficulty = DailyLetters;
         GridLayoutSetup();
         ColourTiles(lightGreyColor);
         wordToGuess = dailyGridlo.word[main.dailyPuzzleInt];

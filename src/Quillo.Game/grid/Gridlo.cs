@@ -13,6 +13,10 @@ public sealed partial class Gridlo : Component
     public const int Letters = 26;
     public const int HistorySize = 1000;
 
+    /// <summary>The daily game's board: five letters in six rows.</summary>
+    public const int DailyRows = 6;
+    public const int DailyLetters = 5;
+
     /// <summary>The on-screen keyboard's letters, in on-screen order: three QWERTY rows.</summary>
     public const string KeyboardOrder = "QWERTYUIOPASDFGHJKLZXCVBNM";
 

@@ -5,8 +5,9 @@ namespace Quillo.Game;
 /// <summary>An array of the save record, copied element by element into the live array, which keeps its length.</summary>
 /// <param name="field">The record's field.</param>
 /// <param name="mirror">The live array it mirrors.</param>
+/// <param name="rule">What each entry copied must be to load; any entry loads without one.</param>
 public sealed class SaveArray<T>(RecordMember format, SaveCopy copy, FieldRef<SaveLoad.PlayerData, T[]?> field,
-    FieldRef<SaveLoad, T[]> mirror) : SaveMember(format, copy)
+    FieldRef<SaveLoad, T[]> mirror, SaveRule<T>? rule = null) : SaveMember(format, copy)
 {
     public override object? Get(SaveLoad.PlayerData record) => field(record);
 
@@ -14,6 +15,19 @@ public sealed class SaveArray<T>(RecordMember format, SaveCopy copy, FieldRef<Sa
 
     public override void Save(SaveLoad owner, SaveLoad.PlayerData record, int count) =>
         Array.Copy(mirror(owner), Present(record), count);
+
+    public override void Check(SaveLoad.PlayerData record, int count)
+    {
+        if (rule is null || count == 0) return;
+        var entries = Present(record);
+        for (var i = 0; i < count; i++)
+        {
+            if (!rule.Holds(entries[i]))
+            {
+                throw rule.Refused($"{Format.Name}[{i}]", entries[i]);
+            }
+        }
+    }
 
     // An absent history array copies nothing; the rules that need an array have refused the record before.
     public override void Load(SaveLoad owner, SaveLoad.PlayerData record, int count)

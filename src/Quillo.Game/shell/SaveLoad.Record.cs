@@ -41,23 +41,33 @@ public sealed partial class SaveLoad
         }
     }
 
-    // A read record back into the live fields, which keep their lengths. The history copies up to the shortest
-    // of its eight arrays; members copied before a refusal keep their values, and the backup's load copies all again.
+    // A read record back into the live fields, which keep their lengths. The whole record is checked before any of
+    // it is copied, so a refused file leaves nothing of itself in the game. The history copies up to the shortest of
+    // its eight arrays.
     private void CopyIn(PlayerData record)
     {
         var history = Members.Where(m => m.Copy == SaveCopy.History)
             .Min(m => Math.Min(m.RecordLength(record), m.LiveLength(this)));
-        foreach (var m in Members)
+        Span<int> counts = stackalloc int[Members.Length];
+        for (var i = 0; i < Members.Length; i++)
         {
-            var count = m.Copy switch
+            var m = Members[i];
+            counts[i] = m.Copy switch
             {
                 SaveCopy.Board => BoardCells(m, record),
                 SaveCopy.Counters => Counters(m, record),
                 SaveCopy.History or SaveCopy.HistoryCount => history,
                 _ => 0,
             };
-            m.Load(this, record, count);
+            m.Check(record, counts[i]);
         }
+        // Typing and deleting move the column and the typed letters together; the rules above saw the letters are there.
+        if (record.currentWordStringDaily!.Length != record.columnIntDaily)
+        {
+            throw new InvalidDataException($"{nameof(PlayerData.currentWordStringDaily)} holds {record.currentWordStringDaily.Length} " +
+                $"letters where {nameof(PlayerData.columnIntDaily)} counts {record.columnIntDaily}");
+        }
+        for (var i = 0; i < Members.Length; i++) Members[i].Load(this, record, counts[i]);
     }
 
     private int BoardCells(SaveMember board, PlayerData record)

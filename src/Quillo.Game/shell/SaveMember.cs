@@ -26,6 +26,9 @@ public abstract class SaveMember
     /// <summary>Copies the record back into the live field; arrays copy their first <paramref name="count"/> entries.</summary>
     public abstract void Load(SaveLoad owner, SaveLoad.PlayerData record, int count);
 
+    /// <summary>Throws when the record's value, or one of its first <paramref name="count"/> entries, breaks the member's rule.</summary>
+    public abstract void Check(SaveLoad.PlayerData record, int count);
+
     /// <summary>The length of the live array; 0 for a value.</summary>
     public virtual int LiveLength(SaveLoad owner) => 0;
 

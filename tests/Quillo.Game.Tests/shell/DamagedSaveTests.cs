@@ -62,10 +62,12 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
+    // A mutation that loads must also play: start on its day, resume its daily game, type, enter and quit.
     [Fact]
-    public void Seeded_mutations_of_a_real_file_either_load_or_end_in_a_load_error_with_memory_bounded()
+    public void Seeded_mutations_of_a_real_file_either_load_and_play_or_end_in_a_load_error_with_memory_bounded()
     {
         var random = new Random(7001);
+        var played = 0;
         for (var i = 0; i < 1500; i++)
         {
             var file = Mutate(_real, random);
@@ -76,7 +78,12 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, AllocationBound);
             var log = SavedGame.LoadLog(_game);
             Assert.True(log[^1] is "Loaded" or "About to Load Backup Save From Error", $"case {i}: {string.Join(" | ", log)}");
+            if (log[^1] != "Loaded") continue;
+            using var game = SavedGame.StartOnFixtureDay(file);
+            SavedGame.AssertPlays(game);
+            played++;
         }
+        Assert.InRange(played, 100, 1500);
     }
 
     // One load of the primary file as start-up makes it, with the log read afresh.

@@ -24,10 +24,48 @@ public static class SavedGame
             before?.Invoke(g);
         });
 
+    /// <summary>Noon of the game day of the fixture with a daily game in progress, so nothing rolls over at start.</summary>
+    public static readonly DateTime FixtureDay = new(2026, 12, 26, 12, 0, 0);
+
+    /// <summary>Starts on <see cref="FixtureDay"/> with the record as the primary file.</summary>
+    public static GridBoard StartOnFixtureDay(SaveLoad.PlayerData primary, byte[]? backup = null) =>
+        StartOnFixtureDay(SaveFixture.Write(primary), backup);
+
+    public static GridBoard StartOnFixtureDay(byte[] primary, byte[]? backup = null) =>
+        new(now: FixtureDay, loaded: g =>
+        {
+            File.WriteAllBytes(g.saveLoad.getDefaultSaveLocation(), primary);
+            if (backup is not null) File.WriteAllBytes(g.saveLoad.getDefaultBackupLocation(), backup);
+        });
+
+    /// <summary>
+    /// Plays the loaded daily game as a quick player would: resume it, type, take a letter out, enter, let the row
+    /// reveal, leave and quit; nothing may fail on the way.
+    /// </summary>
+    public static void AssertPlays(GridBoard game)
+    {
+        game.Host.Log.Lines.Clear();
+        game.Host.Tap("dailyGridloButton");
+        game.Type("PLAIDS");
+        game.Host.Press("backspace");
+        game.Type("D");
+        game.Host.Press("return");
+        game.Host.Seconds(3);
+        game.Host.Press("escape");
+        game.Host.World.Pause(true);
+        game.Host.World.Pause(false);
+        game.Host.World.Quit();
+        Assert.Empty(game.Host.Log.Errors);
+    }
+
     /// <summary>A record as a game saved today would write it, changed as the test needs.</summary>
     public static byte[] Record(Action<SaveLoad.PlayerData>? change = null)
     {
-        var record = new SaveLoad.PlayerData { versionNumber = 62, savedDayInt = Today, savedYearInt = ThisYear };
+        var record = new SaveLoad.PlayerData
+        {
+            versionNumber = 62, savedDayInt = Today, savedYearInt = ThisYear, wordToGuessDaily = "",
+            currentWordStringDaily = "",
+        };
         Array.Fill(record.gridLettersDaily!, "");
         Array.Fill(record.wordToGuessDailyHistory!, "");
         change?.Invoke(record);
