@@ -55,6 +55,28 @@ public sealed class NrbfWriterTests
         Assert.Equal(new StreamBytes().Byte(17).Int(3, run).Byte(nulls).Byte(11).ToArray(), bytes[arrayStart..]);
     }
 
+    // "é" is two bytes of UTF-8: the prefix counts bytes, not characters.
+    [Theory]
+    [InlineData(127, 0, new byte[] { 0x7F })]
+    [InlineData(0, 64, new byte[] { 0x80, 0x01 })]
+    [InlineData(1, 8191, new byte[] { 0xFF, 0x7F })]
+    [InlineData(0, 8192, new byte[] { 0x80, 0x80, 0x01 })]
+    public void A_text_at_a_length_prefix_boundary_is_prefixed_by_its_byte_count_in_seven_bit_groups_and_reads_back(
+        int ascii, int twoByte, byte[] prefix)
+    {
+        var text = new string('A', ascii) + new string('é', twoByte);
+        var layout = new RecordLayout("R", [new("word", MemberKind.Text)]);
+        using var stream = new MemoryStream();
+
+        NrbfRecordWriter.Write(stream, layout, "L", [text]);
+
+        var bytes = stream.ToArray();
+        var utf8 = System.Text.Encoding.UTF8.GetBytes(text);
+        var value = bytes[^(1 + 5 + prefix.Length + utf8.Length)..];
+        Assert.Equal(new StreamBytes().Byte(6).Int(3).Byte(prefix).Byte(utf8).Byte(11).ToArray(), value);
+        Assert.Equal(text, Assert.Single(NrbfRecordReader.Read(new MemoryStream(bytes), layout)));
+    }
+
     [Fact]
     public void A_null_array_is_written_as_a_null_and_read_back_as_null()
     {

@@ -59,6 +59,10 @@ public sealed class DamagedSaveTests : IDisposable
             LoadPrimary(null);
 
             AssertFellBack($"cut at {length}");
+            // The decoder's own reason, whatever record the cut falls in: the stream ends before the record does.
+            var error = _game.Host.Log.Errors.First();
+            Assert.True(error.StartsWith($"Load Error at '{SaveLoad.getDefaultSaveLocation()}':\nSystem.IO.EndOfStreamException: ", StringComparison.Ordinal),
+                $"cut at {length}: {error.Split('\n')[1]}");
         }
     }
 
