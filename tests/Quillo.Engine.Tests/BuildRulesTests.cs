@@ -52,6 +52,59 @@ public sealed class BuildRulesTests
         Assert.Contains("<EnforceCodeStyleInBuild>true</EnforceCodeStyleInBuild>", File.ReadAllText(Path.Combine(Root, "Directory.Build.props")));
     }
 
+    [Fact]
+    public void A_game_file_with_an_unused_using_or_a_banned_clock_fails_the_build_with_the_rules_id()
+    {
+        // A small game project of its own in a temporary folder, under the repository's build settings, code style
+        // and banned list: the rules must hold in a real build, not only stand in the files.
+        var folder = Directory.CreateTempSubdirectory("quillo-rules-");
+        try
+        {
+            foreach (var shared in new[] { "Directory.Build.props", "Directory.Packages.props", ".editorconfig", "BannedSymbols.txt", "global.json" })
+            {
+                File.CreateSymbolicLink(Path.Combine(folder.FullName, shared), Path.Combine(Root, shared));
+            }
+            var project = Directory.CreateDirectory(Path.Combine(folder.FullName, "src", "Probe")).FullName;
+            File.WriteAllText(Path.Combine(project, "Probe.csproj"), "<Project Sdk=\"Microsoft.NET.Sdk\" />\n");
+            File.WriteAllText(Path.Combine(project, "Unused.cs"),
+                "using System.Text;\n\nnamespace Probe;\n\n/// <summary>A probe.</summary>\npublic static class Unused\n{\n    /// <summary>Two.</summary>\n    public static int Two() => 2;\n}\n");
+            File.WriteAllText(Path.Combine(project, "Clock.cs"),
+                "namespace Probe;\n\n/// <summary>A probe.</summary>\npublic static class Clock\n{\n    /// <summary>Now.</summary>\n    public static DateTime Read() => DateTime.Now;\n}\n");
+
+            var (code, output) = Build(project);
+
+            Assert.NotEqual(0, code);
+            Assert.Contains("Unused.cs(1,1): error IDE0005", output, StringComparison.Ordinal);
+            Assert.Contains("Clock.cs(7,38): error RS0030", output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // No build server stays behind, and none of the test run's own MSBuild settings reach the child build.
+    private static (int Code, string Output) Build(string project)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = project,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { "build", "--disable-build-servers", "-nodeReuse:false", "-v:q", "-clp:NoSummary" }) start.ArgumentList.Add(a);
+        foreach (var name in start.Environment.Keys.Where(k => k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase)).ToList())
+        {
+            start.Environment.Remove(name);
+        }
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output + error.GetAwaiter().GetResult());
+    }
+
     private static Dictionary<string, string> BannedEntries() =>
         File.ReadAllLines(Path.Combine(Root, "BannedSymbols.txt"))
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
