@@ -26,6 +26,7 @@ public sealed partial class SaveLoad
             var record = new PlayerData();
             saveSuccessfullBool = false;
             Fill(record);
+            KeepDamaged(target);
             SafeWrite.Write(target, file => WriteRecord(file, record));
             saveSuccessfullBool = true;
             Log.Info("Saved");
@@ -56,6 +57,7 @@ public sealed partial class SaveLoad
         catch (Exception e)
         {
             Log.Error($"Load Error at '{saveLocation}':\n{e}");
+            _damaged.Add(saveLocation);
             if (loadingBackupBool)
             {
                 Log.Error("Failed to load backup save");
@@ -77,5 +79,25 @@ public sealed partial class SaveLoad
         saveLocation = getDefaultBackupLocation();
         Load();
         Log.Info("Backup Save Loaded");
+    }
+
+    // A file that failed to load may be all that is left of a player's progress: the first save that would replace it
+    // moves it aside first, over the one an earlier run kept.
+    private void KeepDamaged(string target)
+    {
+        if (!_damaged.Remove(target)) return;
+        var kept = target + DamagedSuffix;
+        try
+        {
+            File.Move(target, kept, overwrite: true);
+            Log.Warning($"The save file that failed to load is kept as '{kept}'");
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save file that failed to load could not be kept as '{kept}': {e.Message}");
+        }
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class SaveLoad : Component
     /// <summary>A full save is some 25 KB; a file far larger is not one and is not read into memory.</summary>
     public const int MaxFileBytes = 1 << 24;
 
+    /// <summary>Added to the name of a save file that failed to load when it is kept.</summary>
+    public const string DamagedSuffix = ".damaged";
+
     public Main main = null!;
     public Gridlo gridlo = null!;
     public Notifications notifications = null!;
@@ -28,4 +31,7 @@ public sealed partial class SaveLoad : Component
     public string saveLocation = "";
     public int versionNumber;
     public bool loadingBackupBool;
+
+    // The files that failed to load in this run, until a save keeps them aside.
+    private readonly HashSet<string> _damaged = new(StringComparer.Ordinal);
 }
