@@ -35,11 +35,11 @@ public sealed class LostOutputTests
         Assert.Contains("[info] Saved", log);
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void A_data_folder_whose_disk_fills_during_play_costs_the_log_file_not_the_game()
     {
-        using var disk = SmallTmpfs.Mount(kibibytes: 2048);
-        using var game = GameProcess.Start(["--frames", "100000"], dataDir: disk.Path);
+        using var disk = new SmallDisk(kibibytes: 2048);
+        using var game = GameProcess.Start(["--frames", "100000"], dataDir: disk.Folder);
         var window = XDisplay.GameWindow();
         Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
         XDisplay.Focus(window);
@@ -58,7 +58,7 @@ public sealed class LostOutputTests
         game.Signal("-TERM");
 
         Assert.Equal(0, game.WaitForExit());
-        var path = Path.Combine(disk.Path, "quillo.log");
+        var path = Path.Combine(disk.Folder, "quillo.log");
         Assert.Single(game.Output, $"[warning] Log file {path} cannot be written any more (No space left on device : '{path}'); the log goes on to standard output only");
         Assert.Contains(game.Output, l => l.EndsWith(" frames: SIGTERM was received", StringComparison.Ordinal));
     }

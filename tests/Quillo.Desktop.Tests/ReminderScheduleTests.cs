@@ -204,4 +204,21 @@ public sealed class ReminderScheduleTests : IDisposable
         reminders.Schedule(Reminder(NineNextMorning));
         Assert.Single(Run().Reminders);
     }
+
+    // Before, a FIFO here blocked the start for ever and a link to /dev/zero filled the memory: bounded, so such a
+    // fault fails the test instead of hanging the run.
+    [Theory]
+    [MemberData(nameof(SideFile.NotItsFile), MemberType = typeof(SideFile))]
+    public async Task What_is_not_a_schedule_file_is_said_once_and_the_game_starts_with_none(string kind)
+    {
+        var path = Path.Combine(_folder.DataFolder, ReminderFile.FileName);
+        SideFile.Plant(kind, path, "{ \"NextId\": 1, \"Reminders\": [] }");
+
+        var run = Task.Run(Run);
+        Assert.Same(run, await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(30))));
+        var reminders = await run;
+
+        Assert.Empty(reminders.Reminders);
+        Assert.Equal([$"Reminder schedule {path} cannot be read (DamagedFileException); starting with none"], _log.Warnings);
+    }
 }

@@ -79,4 +79,26 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain(_log.Lines, l => l.Message.Contains(DictionaryKey, StringComparison.Ordinal)
             || l.Message.Contains(AttributionKey, StringComparison.Ordinal));
     }
+
+    // Before, a FIFO here blocked the start for ever and a link to /dev/zero filled the memory: bounded, so such a
+    // fault fails the test instead of hanging the run.
+    [Theory]
+    [MemberData(nameof(SideFile.NotItsFile), MemberType = typeof(SideFile))]
+    public async Task What_is_not_a_players_settings_file_is_left_out_with_one_line_and_the_rest_still_counts(string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PlayerFile)!);
+        SideFile.Plant(kind, PlayerFile, $$"""{ "DictionaryServiceKey": "{{DictionaryKey}}" }""");
+        Environment.SetEnvironmentVariable(_prefix + "AttributionDeveloperKey", AttributionKey);
+
+        var load = Task.Run(Load);
+        Assert.Same(load, await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))));
+        var settings = await load;
+
+        Assert.Null(settings.DictionaryServiceKey);
+        Assert.Equal(AttributionKey, settings.AttributionDeveloperKey);
+        Assert.Equal("https://api.wordnik.com", settings.DictionaryServiceBaseAddress);
+        Assert.Single(_log.Warnings, w => w.StartsWith($"Settings file {PlayerFile} is left out: '{PlayerFile}' ", StringComparison.Ordinal));
+        Assert.Single(_log.Warnings, w => w.StartsWith("Setting DictionaryServiceKey is not set", StringComparison.Ordinal));
+        Assert.Equal(2, _log.Warnings.Count());
+    }
 }

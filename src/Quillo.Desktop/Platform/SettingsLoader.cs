@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using Quillo.Engine.Files;
 using Quillo.Engine.Platform;
 
 namespace Quillo.Desktop;
@@ -13,6 +15,9 @@ public static class SettingsLoader
 {
     public const string EnvironmentPrefix = GameSettings.EnvironmentPrefix;
     public const string PlayerFileName = "settings.json";
+
+    // A handful of short settings: a file past this is not one a player wrote.
+    private const int MaxBytes = 1 << 20;
 
     private static readonly string[] Names =
     [
@@ -36,7 +41,7 @@ public static class SettingsLoader
             var value = config[name];
             if (!string.IsNullOrWhiteSpace(value)) return value;
             log.Warning(string.Format(CultureInfo.InvariantCulture,
-                "Setting {0} is not set (in {1} or {2}{0}); what it feeds runs without it", name, playerFile, environmentPrefix));
+                "Setting {0} is not set (in {1} or {2}{0}); what it feeds runs without it", name, LogText.Escape(playerFile), environmentPrefix));
             return null;
         }
         return new GameSettings
@@ -62,27 +67,37 @@ public static class SettingsLoader
 
     private static IConfigurationRoot Build(string gameFile, string playerFile, string environmentPrefix, ILog log)
     {
-        var files = new List<string>(2);
+        var builder = new ConfigurationBuilder();
         foreach (var file in new[] { gameFile, playerFile })
         {
-            // A file that does not parse is left out, named with its reason; the others still count.
-            try
-            {
-                new ConfigurationBuilder().AddJsonFile(file, optional: true).Build();
-                files.Add(file);
-            }
-            catch (Exception e) when (e is InvalidDataException or FormatException or IOException or UnauthorizedAccessException)
-            {
-                log.Warning($"Settings file {file} is left out: {FirstLine(e)}");
-            }
+            if (Read(file, log) is { } json) builder.AddJsonStream(new MemoryStream(json));
         }
-        var builder = new ConfigurationBuilder();
-        foreach (var file in files) builder.AddJsonFile(file, optional: true);
         return builder.AddEnvironmentVariables(environmentPrefix).Build();
     }
 
+    // A file that is missing is no fault; one that cannot be read or does not parse is left out, named with its
+    // reason, and the others still count.
+    private static byte[]? Read(string file, ILog log)
+    {
+        try
+        {
+            var json = SafeRead.ReadAll(file, MaxBytes);
+            new ConfigurationBuilder().AddJsonStream(new MemoryStream(json)).Build();
+            return json;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Settings file {LogText.Escape(file)} is left out: {LogText.Escape(FirstLine(e))}");
+            return null;
+        }
+    }
+
     // The parser's message can quote the file's text, which may hold a key: say only where it failed.
-    private static string FirstLine(Exception e) => e is InvalidDataException or FormatException
+    private static string FirstLine(Exception e) => e is JsonException or FormatException
         ? "it is not valid JSON"
         : e.Message;
 }

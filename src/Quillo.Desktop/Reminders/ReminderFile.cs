@@ -12,6 +12,9 @@ public sealed class ReminderFile(string folder, ILog log)
 {
     public const string FileName = "reminders.json";
 
+    // The game keeps a handful of reminders at most: a file past this is not one it wrote.
+    private const int MaxBytes = 1 << 20;
+
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
     public string Folder { get; } = folder;
@@ -19,10 +22,9 @@ public sealed class ReminderFile(string folder, ILog log)
     /// <summary>The schedule; empty when there is no file, and when it is damaged (said once in the log).</summary>
     public ReminderBook Read()
     {
-        if (!File.Exists(Path)) return ReminderBook.Empty;
         try
         {
-            var book = JsonSerializer.Deserialize(File.ReadAllBytes(Path), ReminderJson.Default.ReminderBook);
+            var book = JsonSerializer.Deserialize(SafeRead.ReadAll(Path, MaxBytes), ReminderJson.Default.ReminderBook);
             if (book?.Reminders is null || book.Reminders.Any(IsIncomplete)) throw new JsonException("incomplete reminders");
             // Wall-clock times without a zone, as the game's clock gives them.
             return book with
@@ -30,9 +32,13 @@ public sealed class ReminderFile(string folder, ILog log)
                 Reminders = [.. book.Reminders.Select(r => r with { FireTime = DateTime.SpecifyKind(r.FireTime, DateTimeKind.Local) })],
             };
         }
+        catch (FileNotFoundException)
+        {
+            return ReminderBook.Empty;
+        }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Warning($"Reminder schedule {Path} cannot be read ({e.GetType().Name}); starting with none");
+            log.Warning($"Reminder schedule {LogText.Escape(Path)} cannot be read ({e.GetType().Name}); starting with none");
             return ReminderBook.Empty;
         }
     }
@@ -53,7 +59,7 @@ public sealed class ReminderFile(string folder, ILog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Reminder schedule {Path} cannot be written: {e.Message}");
+            log.Error($"Reminder schedule {LogText.Escape(Path)} cannot be written: {LogText.Escape(e.Message)}");
         }
     }
 }

@@ -59,11 +59,11 @@ public sealed class FileLogTests : IDisposable
         ], File.ReadAllLines(LogFile));
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void A_log_file_on_a_disk_that_fills_is_dropped_said_once_on_the_console_and_the_log_goes_on()
     {
-        using var disk = SmallTmpfs.Mount(kibibytes: 64);
-        var path = Path.Combine(disk.Path, "quillo.log");
+        using var disk = new SmallDisk(kibibytes: 64);
+        var path = Path.Combine(disk.Folder, "quillo.log");
         using var console = new StringWriter();
         using var sink = new LogSink("standard output", console, ownsWriter: false);
         var lines = Enumerable.Range(0, 2000).Select(i => $"[info] line {i} " + new string('x', 100)).ToList();

@@ -95,4 +95,34 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(9, prefs.GetInt("coins"));
         Assert.StartsWith("Preferences could not be written to ", Assert.Single(_log.Errors), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_file_of_many_damaged_lines_is_one_warning_and_its_good_lines_stay()
+    {
+        File.WriteAllText(PrefsPath, "coins=5\n" + string.Concat(Enumerable.Repeat("garbage\n", 50_000)) + "streak=7\n");
+
+        var prefs = Open();
+
+        Assert.Equal((5, 7), (prefs.GetInt("coins"), prefs.GetInt("streak")));
+        Assert.Equal([$"Preferences file {PrefsPath} has 50000 damaged lines; they are ignored"], _log.Warnings);
+    }
+
+    // Before, a FIFO blocked the start for ever and a link to /dev/zero filled the memory: bounded here, so such a
+    // fault fails the test instead of hanging the run.
+    [Theory]
+    [MemberData(nameof(SideFile.NotItsFile), MemberType = typeof(SideFile))]
+    public async Task What_is_not_a_preferences_file_is_one_warning_and_the_defaults(string kind)
+    {
+        SideFile.Plant(kind, PrefsPath, "coins=5\n");
+
+        var open = Task.Run(Open);
+        Assert.Same(open, await Task.WhenAny(open, Task.Delay(TimeSpan.FromSeconds(30))));
+        var prefs = await open;
+
+        Assert.Equal(3, prefs.GetInt("coins", 3));
+        var (level, warning) = Assert.Single(_log.Lines);
+        Assert.Equal("warning", level);
+        Assert.StartsWith($"Preferences could not be read from {PrefsPath}: '{PrefsPath}' ", warning, StringComparison.Ordinal);
+        Assert.EndsWith("; using defaults", warning, StringComparison.Ordinal);
+    }
 }

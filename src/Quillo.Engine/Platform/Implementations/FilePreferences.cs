@@ -7,6 +7,9 @@ namespace Quillo.Engine.Platform;
 /// <summary>Integer preferences kept as "key=value" lines in a file, written on every change.</summary>
 public sealed class FilePreferences : IPreferences
 {
+    // Far past what the game writes (one short line a key): anything larger is not its file.
+    private const int MaxBytes = 1 << 20;
+
     private readonly string _path;
     private readonly ILog _log;
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
@@ -32,34 +35,42 @@ public sealed class FilePreferences : IPreferences
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Preferences could not be written to {_path}: {e.Message}");
+            _log.Error($"Preferences could not be written to {LogText.Escape(_path)}: {LogText.Escape(e.Message)}");
         }
     }
 
     private void Load()
     {
-        if (!File.Exists(_path)) return;
-        string[] lines;
+        byte[] bytes;
         try
         {
-            lines = File.ReadAllLines(_path);
+            bytes = SafeRead.ReadAll(_path, MaxBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Preferences could not be read from {_path}: {e.Message}; using defaults");
+            _log.Warning($"Preferences could not be read from {LogText.Escape(_path)}: {LogText.Escape(e.Message)}; using defaults");
             return;
         }
-        foreach (var line in lines)
+        var damaged = 0;
+        using var lines = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
+        while (lines.ReadLine() is { } entry)
         {
-            var eq = line.IndexOf('=', StringComparison.Ordinal);
-            if (eq > 0 && int.TryParse(line.AsSpan(eq + 1), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+            var eq = entry.IndexOf('=', StringComparison.Ordinal);
+            if (eq > 0 && int.TryParse(entry.AsSpan(eq + 1), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
             {
-                _values[line[..eq]] = value;
+                _values[entry[..eq]] = value;
             }
-            else if (line.Length > 0)
+            else if (entry.Length > 0)
             {
-                _log.Warning($"Preferences file {_path} has a damaged line; it is ignored");
+                damaged++;
             }
         }
+        // Once for the file: a damaged file of many lines must not flood the log.
+        if (damaged == 1) _log.Warning($"Preferences file {LogText.Escape(_path)} has a damaged line; it is ignored");
+        else if (damaged > 1) _log.Warning($"Preferences file {LogText.Escape(_path)} has {damaged} damaged lines; they are ignored");
     }
 }
