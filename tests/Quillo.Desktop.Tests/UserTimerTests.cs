@@ -142,6 +142,8 @@ public sealed class UserTimerTests : IDisposable
             ["{own}3.timer", "{own}3.service"],
             "Left alone 4 reminder timer names this game did not make, such as quillo-reminder-000000000000-3.timer"
         },
+        { ["\u001b[2J\r[error] forged", "{own}2.timer"], ["{own}2.timer", "{own}2.service"],
+            "Left alone 1 reminder timer names this game did not make, such as \\e[2J\\r[error] forged" },
         { ["--all", "sshd.service"], [], "Left alone 2 reminder timer names this game did not make, such as --all" },
     };
 

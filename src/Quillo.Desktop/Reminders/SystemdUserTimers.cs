@@ -79,7 +79,7 @@ public sealed class SystemdUserTimers : IUserTimers
         var own = timers.Where(t => _ownUnit.IsMatch(t)).ToList();
         if (own.Count < timers.Count)
         {
-            _log.Warning($"Left alone {timers.Count - own.Count} reminder timer names this game did not make, such as {timers.First(t => !_ownUnit.IsMatch(t))}");
+            _log.Warning($"Left alone {timers.Count - own.Count} reminder timer names this game did not make, such as {LogText.Escape(timers.First(t => !_ownUnit.IsMatch(t)))}");
         }
         if (own.Count == 0 || !ManagerAnswers()) return;
         // Each timer and, should it be delivering right now, its service.
@@ -127,7 +127,7 @@ public sealed class SystemdUserTimers : IUserTimers
     private static string LastLine(string stderr, string program, int code)
     {
         var line = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
-        return line ?? $"{program} ended with code {code}";
+        return line is null ? $"{program} ended with code {code}" : LogText.Escape(line);
     }
 
     private void SayOnce(string reason)

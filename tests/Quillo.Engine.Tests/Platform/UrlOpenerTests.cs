@@ -24,6 +24,7 @@ public sealed class UrlOpenerTests
     [InlineData("echo 'xdg-open: 882: www-browser: not found' >&2; echo \"no method for '$1'\"; exit 3", "warning",
         "Could not open https://example.org/browse/CRANE: {0} ended with code 3: no method for 'https://example.org/browse/CRANE' / xdg-open: 882: www-browser: not found")]
     [InlineData("printf 'opened\\r\\n'", "info", "{0} https://example.org/browse/CRANE: opened")]
+    [InlineData("printf 'a \\033[2J\\r[error] forged\\n'; exit 4", "warning", "Could not open https://example.org/browse/CRANE: {0} ended with code 4: a \\e[2J\\r[error] forged")]
     public void What_the_opener_says_goes_to_the_log_as_one_line(string body, string level, string line)
     {
         var folder = Directory.CreateTempSubdirectory("quillo-opener-").FullName;

@@ -31,7 +31,8 @@ public sealed class XdgUrlOpener(ILog log, string program = "xdg-open") : IUrlOp
 
     private void Report(string url, ChildRun run)
     {
-        var said = string.Join(" / ", $"{run.Output}\n{run.Errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        var said = LogText.Escape(string.Join(" / ",
+            $"{run.Output}\n{run.Errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
         if (run.ExitCode != 0)
         {
             log.Warning($"Could not open {url}: {program} ended with code {run.ExitCode}" + (said.Length > 0 ? $": {said}" : ""));
