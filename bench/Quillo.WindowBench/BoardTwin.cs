@@ -20,7 +20,7 @@ public sealed class BoardTwin : IDisposable
 
     public BoardTwin(HostOptions options, int windowWidth, int windowHeight)
     {
-        _services = Quietly(() => new HostServices(options));
+        _services = Quietly(() => new HostServices(options, new HostQuitter()));
         _world = new World(_services.Services);
         _world.Screen.Width = windowWidth;
         _world.Screen.Height = windowHeight;

@@ -18,12 +18,15 @@ public sealed class GameStartUp : IDisposable
         Font = font;
     }
 
+    /// <summary>How long a quit asked for during start-up waits for it.</summary>
+    public static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(3);
+
     public HostServices Services { get; }
     public World World { get; }
     /// <summary>The text face's glyphs, ready to upload once the window is open.</summary>
     public FontAtlas? Font { get; }
 
-    public static Task<GameStartUp> Begin(HostOptions options, int screenWidth, int screenHeight)
+    public static Task<GameStartUp> Begin(HostOptions options, HostQuitter quitter, int screenWidth, int screenHeight)
     {
         // The face is rasterised beside the services and the scene: it needs neither, and the worker's one thread
         // would otherwise outlast the window's opening; its warnings wait for the log.
@@ -31,7 +34,7 @@ public sealed class GameStartUp : IDisposable
         var font = Task.Run(() => FontAtlas.Rasterise(FontFinder.Candidates(), fontWarnings.Enqueue));
         return Task.Run(async () =>
         {
-            var services = new HostServices(options);
+            var services = new HostServices(options, quitter);
             try
             {
                 var world = new World(services.Services);
@@ -52,9 +55,18 @@ public sealed class GameStartUp : IDisposable
         });
     }
 
-    /// <summary>The worker's game, or null after one line on what stopped it: a fault here is no crash to dump.</summary>
-    public static GameStartUp? Await(Task<GameStartUp> startUp, Action<string> say)
+    /// <summary>
+    /// The worker's game, or null after one line on what stopped it: a fault here is no crash to dump. A quit asked
+    /// for while the worker runs gives it a moment to finish, so the quit path can still save; past that, the game
+    /// ends without it rather than hang on whatever holds the worker.
+    /// </summary>
+    public static GameStartUp? Await(Task<GameStartUp> startUp, HostQuitter quitter, Action<string> say)
     {
+        if (Task.WaitAny(startUp, quitter.Asked) == 1 && Task.WaitAny([startUp], QuitGrace) < 0)
+        {
+            say($"Quillo quit before its start-up finished: {quitter.Reason}");
+            return null;
+        }
         try
         {
             return startUp.GetAwaiter().GetResult();

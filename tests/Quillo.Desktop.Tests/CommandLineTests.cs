@@ -128,10 +128,25 @@ public sealed class CommandLineTests
     {
         using var errors = new StringWriter();
 
-        var game = GameStartUp.Await(Task.FromException<GameStartUp>(new InvalidOperationException(fault)), errors.WriteLine);
+        using var quitter = new HostQuitter();
+        var game = GameStartUp.Await(Task.FromException<GameStartUp>(new InvalidOperationException(fault)), quitter, errors.WriteLine);
 
         Assert.Null(game);
         Assert.Equal(line + Environment.NewLine, errors.ToString());
+    }
+
+    [Fact]
+    public void A_quit_asked_for_while_the_start_up_hangs_ends_the_wait_in_one_line_and_no_game()
+    {
+        using var errors = new StringWriter();
+        using var quitter = new HostQuitter();
+        var hung = new TaskCompletionSource<GameStartUp>().Task;
+
+        quitter.Quit();
+        var game = GameStartUp.Await(hung, quitter, errors.WriteLine);
+
+        Assert.Null(game);
+        Assert.Equal("Quillo quit before its start-up finished: the game asked to quit" + Environment.NewLine, errors.ToString());
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class LifeCycleWindowTests
     [Theory]
     [InlineData("-TERM", "SIGTERM")]
     [InlineData("-INT", "SIGINT")]
+    [InlineData("-HUP", "SIGHUP")]
     public void A_signal_ends_the_game_through_its_quit_path(string signal, string name)
     {
         using var game = GameProcess.Start(["--frames", UntilEnded]);

@@ -9,12 +9,12 @@ public sealed class HostServices : IDisposable
     private readonly FileLog _log;
     private readonly HttpService _http;
 
-    public HostServices(HostOptions options)
+    public HostServices(HostOptions options, HostQuitter quitter)
     {
         // The settings' reader is the slowest of the services to make (about 30 ms): it runs beside the others.
         var settingsLog = new HeldLog();
         var settings = Task.Run(() => SettingsLoader.Load(settingsLog));
-        Quitter.ListenForSignals();
+        Quitter = quitter;
         var appData = new AppDataFolder(options.DataDir);
         _log = new FileLog(Path.Combine(appData.DataFolder, "quillo.log"));
         _http = new HttpService();
@@ -42,14 +42,13 @@ public sealed class HostServices : IDisposable
 
     public Services Services { get; }
 
-    public HostQuitter Quitter { get; } = new();
+    public HostQuitter Quitter { get; }
 
     /// <summary>The reminders: shown by the frame loop while the game runs, handed over to timers when it quits.</summary>
     public DesktopNotifications Reminders { get; }
 
     public void Dispose()
     {
-        Quitter.Dispose();
         _http.Dispose();
         _log.Dispose();
     }

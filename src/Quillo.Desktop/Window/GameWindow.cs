@@ -35,12 +35,18 @@ public sealed class GameWindow(HostOptions options)
     public int Run()
     {
         RaylibLog.Install();
-        var startUp = GameStartUp.Begin(options, StartWidth, StartHeight);
+        // Listening before start-up begins: a signal while it runs still takes the quit path.
+        using var quitter = new HostQuitter();
+        quitter.ListenForSignals();
+        var startUp = GameStartUp.Begin(options, quitter, StartWidth, StartHeight);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Quillo");
         try
         {
-            if (GameStartUp.Await(startUp, line => LogSink.StandardError.Write(line)) is not { } game) return ExitCodes.Failure;
+            if (GameStartUp.Await(startUp, quitter, line => LogSink.StandardError.Write(line)) is not { } game)
+            {
+                return startUp.IsFaulted ? ExitCodes.Failure : ExitCodes.Ok;
+            }
             using var _ = game;
             if (!Raylib.IsWindowReady())
             {

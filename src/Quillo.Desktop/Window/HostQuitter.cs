@@ -4,12 +4,14 @@ using Quillo.Engine.Platform;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// Remembers that the game asked to quit, or that SIGTERM or SIGINT came (a logout, kill, Ctrl-C); the frame loop
-/// then ends through the one quit path, so the game saves before it exits.
+/// Remembers that the game asked to quit, or that SIGTERM, SIGINT or SIGHUP came (a kill, Ctrl-C, the terminal
+/// closed or the player logged out); the frame loop then ends through the one quit path, so the game saves before it
+/// exits.
 /// </summary>
 public sealed class HostQuitter : IQuitter, IDisposable
 {
     private readonly List<PosixSignalRegistration> _signals = [];
+    private readonly TaskCompletionSource _asked = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     // Set from the signal thread, read by the frame loop.
     private volatile string? _reason;
@@ -19,17 +21,20 @@ public sealed class HostQuitter : IQuitter, IDisposable
     /// <summary>What asked the game to quit, for the log.</summary>
     public string? Reason => _reason;
 
-    public void Quit() => _reason ??= "the game asked to quit";
+    /// <summary>Done once something asked the game to quit, for a wait that is not the frame loop's.</summary>
+    public Task Asked => _asked.Task;
 
-    /// <summary>From now on SIGTERM and SIGINT ask for the quit path instead of ending the process on the spot.</summary>
+    public void Quit() => Ask("the game asked to quit");
+
+    /// <summary>From now on these signals ask for the quit path instead of ending the process on the spot.</summary>
     public void ListenForSignals()
     {
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
         {
             _signals.Add(PosixSignalRegistration.Create(signal, context =>
             {
                 context.Cancel = true;
-                _reason ??= $"{context.Signal} was received";
+                Ask($"{context.Signal} was received");
             }));
         }
     }
@@ -38,5 +43,11 @@ public sealed class HostQuitter : IQuitter, IDisposable
     {
         foreach (var registration in _signals) registration.Dispose();
         _signals.Clear();
+    }
+
+    private void Ask(string reason)
+    {
+        _reason ??= reason;
+        _asked.TrySetResult();
     }
 }

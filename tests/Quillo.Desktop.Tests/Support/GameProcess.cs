@@ -95,13 +95,17 @@ public sealed partial class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Sends a signal: "-TERM" as a logout or a plain kill does, "-INT" as Ctrl-C in the terminal.</summary>
+    /// <summary>
+    /// Sends a signal: "-TERM" as a plain kill does, "-INT" as Ctrl-C in the terminal, "-HUP" as a closed terminal
+    /// or a logout.
+    /// </summary>
     public void Signal(string signal)
     {
         var number = signal switch
         {
             "-TERM" => 15,
             "-INT" => 2,
+            "-HUP" => 1,
             _ => throw new ArgumentException($"no such signal here: {signal}", nameof(signal)),
         };
         Assert.Equal(0, Kill(_process.Id, number));
