@@ -24,7 +24,7 @@ public class HostBenchmarks
     public void SetUp()
     {
         var clock = new ManualClock(new DateTime(2026, 3, 10, 22, 30, 0));
-        _reminders = new DesktopNotifications(new ReminderFile(_folder.DataFolder, _log), new NoService(), new NoTimers(), clock);
+        _reminders = new DesktopNotifications(new ReminderFile(_folder.DataFolder, _log), new NoNotificationService(), new NoTimers(), clock);
         _reminder = new LocalNotification("default_channel", new DateTime(2026, 3, 11, 9, 0, 0), "Quillo",
             "You have a daily puzzle available", "_default_profile", "Quillo");
         _reminders.Schedule(_reminder);
@@ -50,17 +50,6 @@ public class HostBenchmarks
     {
         var id = _reminders.Schedule(_reminder);
         _reminders.Cancel(id);
-    }
-
-    private sealed class NoService : INotificationService
-    {
-        public bool TryShow(ScheduledReminder reminder, out uint shownAs)
-        {
-            shownAs = 0;
-            return false;
-        }
-
-        public void Close(uint shownAs) { }
     }
 
     private sealed class NoTimers : IUserTimers

@@ -135,16 +135,16 @@ public sealed class UserTimerTests : IDisposable
         { ["{own}3.timer", "{own}17.timer"], ["{own}3.timer", "{own}3.service", "{own}17.timer", "{own}17.service"], null },
         {
             ["{own}3.timer", "--help", "-H", "host.example", "{own}3.timer --now", "{own}x.timer", "{own}3.socket"],
-            ["{own}3.timer", "{own}3.service"], "Left alone 6 reminder timer names this game did not make, such as --help"
+            ["{own}3.timer", "{own}3.service"], "Reminder timer names this game did not make are left alone (6, such as --help)"
         },
         {
             ["{own}3.service", "quillo-reminder-000000000000-3.timer", "default.target", "{own}5.timer\n", "{own}6.timer\n--all"],
             ["{own}3.timer", "{own}3.service"],
-            "Left alone 4 reminder timer names this game did not make, such as quillo-reminder-000000000000-3.timer"
+            "Reminder timer names this game did not make are left alone (4, such as quillo-reminder-000000000000-3.timer)"
         },
         { ["\u001b[2J\r[error] forged", "{own}2.timer"], ["{own}2.timer", "{own}2.service"],
-            "Left alone 1 reminder timer names this game did not make, such as \\e[2J\\r[error] forged" },
-        { ["--all", "sshd.service"], [], "Left alone 2 reminder timer names this game did not make, such as --all" },
+            "Reminder timer names this game did not make are left alone (1, such as \\e[2J\\r[error] forged)" },
+        { ["--all", "sshd.service"], [], "Reminder timer names this game did not make are left alone (2, such as --all)" },
     };
 
     [Theory]

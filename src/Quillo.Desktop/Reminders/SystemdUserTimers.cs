@@ -43,6 +43,9 @@ public sealed class SystemdUserTimers : IUserTimers
         _ownUnit = new Regex(@"\A" + Regex.Escape(_unitPrefix) + @"[0-9]{1,10}\.(timer|service)\z", RegexOptions.CultureInvariant);
     }
 
+    /// <summary>How the names of this data folder's timers begin.</summary>
+    public string UnitPrefix => _unitPrefix;
+
     /// <summary>Where the user's service manager listens in this login, when the login says where its files are.</summary>
     public static string? ManagerSocketOfThisLogin() =>
         Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
@@ -79,7 +82,7 @@ public sealed class SystemdUserTimers : IUserTimers
         var own = timers.Where(t => _ownUnit.IsMatch(t)).ToList();
         if (own.Count < timers.Count)
         {
-            _log.Warning($"Left alone {timers.Count - own.Count} reminder timer names this game did not make, such as {LogText.Escape(timers.First(t => !_ownUnit.IsMatch(t)))}");
+            _log.Warning($"Reminder timer names this game did not make are left alone ({timers.Count - own.Count}, such as {LogText.Escape(timers.First(t => !_ownUnit.IsMatch(t)))})");
         }
         if (own.Count == 0 || !ManagerAnswers()) return;
         // Each timer and, should it be delivering right now, its service.
