@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 using Quillo.Game.Scenes;
 
@@ -73,7 +74,8 @@ public sealed class GameStartUp : IDisposable
         }
         catch (Exception e)
         {
-            say($"Quillo could not start: {string.Join(' ', e.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))}");
+            say("Quillo could not start: "
+                + LogText.Escape(string.Join(' ', e.Message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))));
             return null;
         }
     }

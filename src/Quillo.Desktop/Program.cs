@@ -40,11 +40,11 @@ try
 }
 catch (UsageException e)
 {
-    LogSink.StandardError.Write($"Quillo: {e.Message} {HostOptions.Usage}");
+    LogSink.StandardError.Write($"Quillo: {LogText.Escape(e.Message)} {HostOptions.Usage}");
     return ExitCodes.Usage;
 }
 catch (DataFolderRefusedException e)
 {
-    LogSink.StandardError.Write(e.Message);
+    LogSink.StandardError.Write(LogText.Escape(e.Message));
     return e.ExitCode;
 }

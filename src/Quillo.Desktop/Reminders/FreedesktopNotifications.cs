@@ -93,6 +93,6 @@ public sealed class FreedesktopNotifications(string? busAddress, ILog log, strin
     {
         if (_said) return;
         _said = true;
-        log.Warning($"No desktop notification service answers ({reason}); reminders are not shown");
+        log.Warning($"No desktop notification service answers ({LogText.Escape(reason)}); reminders are not shown");
     }
 }

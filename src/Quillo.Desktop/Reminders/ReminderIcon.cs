@@ -15,7 +15,7 @@ public static class ReminderIcon
     public static void Write(string dataFolder, ILog log)
     {
         var path = PathIn(dataFolder);
-        if (!WindowIcon.Export(path)) log.Warning($"Reminder icon could not be written to {path}");
+        if (!WindowIcon.Export(path)) log.Warning($"Reminder icon could not be written to {LogText.Escape(path)}");
     }
 
     /// <summary>What the notification service is given for an icon: the file when the folder holds it, else the name.</summary>

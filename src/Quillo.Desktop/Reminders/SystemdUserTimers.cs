@@ -137,6 +137,6 @@ public sealed class SystemdUserTimers : IUserTimers
     {
         if (_said) return;
         _said = true;
-        _log.Warning($"No user service manager answers ({reason}); a reminder due after the game has quit will not arrive");
+        _log.Warning($"No user service manager answers ({LogText.Escape(reason)}); a reminder due after the game has quit will not arrive");
     }
 }

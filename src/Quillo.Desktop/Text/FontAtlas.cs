@@ -1,3 +1,4 @@
+using Quillo.Engine.Platform;
 using Raylib_cs;
 
 namespace Quillo.Desktop;
@@ -37,7 +38,7 @@ public sealed unsafe class FontAtlas : IDisposable
         {
             var atlas = TryRasterise(path);
             if (atlas is not null) return atlas;
-            warn($"Font {path} could not be read; trying the next one");
+            warn($"Font {LogText.Escape(path)} could not be read; trying the next one");
         }
         return null;
     }

@@ -29,7 +29,7 @@ public sealed class TextFace : IDisposable
                 return new TextFace(font, owned: true);
             }
             Raylib.UnloadFont(font);
-            log.Warning($"Font {atlas.Path} could not be loaded");
+            log.Warning($"Font {LogText.Escape(atlas.Path)} could not be loaded");
         }
         log.Warning("No Inter or DejaVu Sans font found; text uses raylib's built-in font (install fonts-inter)");
         return new TextFace(Raylib.GetFontDefault(), owned: false);

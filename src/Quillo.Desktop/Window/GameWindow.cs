@@ -136,7 +136,7 @@ public sealed class GameWindow(HostOptions options)
             var path = Path.GetFullPath(file);
             if (!painter.DrawAndSave(game.World, _letterbox, path))
             {
-                game.Services.Services.Log.Error($"Screenshot could not be written to {path}");
+                game.Services.Services.Log.Error($"Screenshot could not be written to {LogText.Escape(path)}");
                 code = ExitCodes.Failure;
             }
         }

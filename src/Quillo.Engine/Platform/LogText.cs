@@ -33,6 +33,20 @@ public static class LogText
         return escaped.ToString();
     }
 
+    /// <summary>
+    /// A failure's full description with its stack trace on lines of their own, and the control characters of its
+    /// messages escaped: a message can quote a path or a reply.
+    /// </summary>
+    public static string Failure(Exception failure)
+    {
+        var description = failure.ToString();
+        for (var e = failure; e is not null; e = e.InnerException)
+        {
+            if (e.Message.Any(NeedsEscape)) description = description.Replace(e.Message, Escape(e.Message), StringComparison.Ordinal);
+        }
+        return description;
+    }
+
     // The C0 and C1 controls, DEL, and the two separators some viewers break lines at.
     private static bool NeedsEscape(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 
 namespace Quillo.Engine.Routines;
@@ -74,7 +75,7 @@ public sealed class RoutineRunner
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             routine.Stop();
-            _world.Services.Log.Error($"{routine.Name ?? "routine"} failed: {e}");
+            _world.Services.Log.Error($"{routine.Name ?? "routine"} failed: {LogText.Failure(e)}");
         }
     }
 }

@@ -179,7 +179,7 @@ public sealed partial class World
     }
 
     private void LogFailure(Component c, Exception e) =>
-        Services.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name} failed: {e}");
+        Services.Log.Error($"{c.GetType().Name} on {c.SceneObject.Name} failed: {LogText.Failure(e)}");
 
     private void DispatchTaps()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 
 namespace Quillo.Engine.Tweens;
@@ -46,7 +47,7 @@ public sealed class TweenRunner
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 t.Kill();
-                _world.Services.Log.Error($"tween failed: {e}");
+                _world.Services.Log.Error($"tween failed: {LogText.Failure(e)}");
             }
         }
         _tweens.RemoveAll(t => !t.IsActive);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 
 namespace Quillo.Engine.UI;
@@ -44,7 +45,7 @@ public static class TapRouter
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            hit.World.Services.Log.Error($"tap on {hit.Name} failed: {e}");
+            hit.World.Services.Log.Error($"tap on {hit.Name} failed: {LogText.Failure(e)}");
         }
     }
 

@@ -29,7 +29,8 @@ public sealed partial class Wordnik
 
             var definition = text.AsText().Replace("<xref>", "", StringComparison.Ordinal).Replace("</xref>", "", StringComparison.Ordinal);
             var pos = partOfSpeech.AsText();
-            Log.Info("Dictionary: " + element["sourceDictionary"].AsText() + ". partOfSpeech: " + pos + ". text: " + definition);
+            Log.Info("Dictionary: " + LogText.Escape(element["sourceDictionary"].AsText()) + ". partOfSpeech: " + LogText.Escape(pos)
+                + ". text: " + LogText.Escape(definition));
             Store(position + 1, pos, definition);
         }
     }

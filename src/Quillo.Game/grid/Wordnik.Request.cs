@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillo.Engine.Platform;
 using Quillo.Engine.Routines;
 
 namespace Quillo.Game;
@@ -42,12 +43,12 @@ public sealed partial class Wordnik
         }
         else if (request.IsHttpError || request.IsNetworkError)
         {
-            Log.Info(WithoutAddress(request.Error ?? "request failed"));
+            Log.Info(LogText.Escape(WithoutAddress(request.Error ?? "request failed")));
             Fail(DefinitionFailure.NoAnswer);
         }
         else if (!TryLoadDefinitions(request.Text, out var reason))
         {
-            Log.Info("Dictionary reply could not be read: " + reason);
+            Log.Info("Dictionary reply could not be read: " + LogText.Escape(reason));
             Fail(DefinitionFailure.NoAnswer);
         }
         else
@@ -62,7 +63,7 @@ public sealed partial class Wordnik
         APIKey.Length == 0 ? "no dictionary service key is set."
         : string.IsNullOrEmpty(baseAddress) ? "no dictionary service address is set."
         : !Uri.TryCreate(baseAddress, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https")
-            ? "the dictionary service address " + baseAddress + " is not a web address."
+            ? "the dictionary service address " + LogText.Escape(baseAddress) + " is not a web address."
         : null;
 
     private void Fail(DefinitionFailure cause)

@@ -1,4 +1,5 @@
 using Quillo.Engine.Files;
+using Quillo.Engine.Platform;
 
 namespace Quillo.Game;
 
@@ -34,7 +35,7 @@ public sealed partial class SaveLoad
         catch (Exception e)
         {
             saveSuccessfullBool = false;
-            Log.Error($"Save Error at '{target}':\n{e}");
+            Log.Error($"Save Error at '{LogText.Escape(target)}':\n{LogText.Failure(e)}");
         }
         finally
         {
@@ -56,7 +57,7 @@ public sealed partial class SaveLoad
         }
         catch (Exception e)
         {
-            Log.Error($"Load Error at '{saveLocation}':\n{e}");
+            Log.Error($"Load Error at '{LogText.Escape(saveLocation)}':\n{LogText.Failure(e)}");
             _damaged.Add(saveLocation);
             if (loadingBackupBool)
             {
@@ -90,14 +91,14 @@ public sealed partial class SaveLoad
         try
         {
             File.Move(target, kept, overwrite: true);
-            Log.Warning($"The save file that failed to load is kept as '{kept}'");
+            Log.Warning($"The save file that failed to load is kept as '{LogText.Escape(kept)}'");
         }
         catch (FileNotFoundException)
         {
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The save file that failed to load could not be kept as '{kept}': {e.Message}");
+            Log.Warning($"The save file that failed to load could not be kept as '{LogText.Escape(kept)}': {LogText.Escape(e.Message)}");
         }
     }
 }

@@ -125,4 +125,18 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.StartsWith($"Preferences could not be read from {PrefsPath}: '{PrefsPath}' ", warning, StringComparison.Ordinal);
         Assert.EndsWith("; using defaults", warning, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_data_folder_path_cannot_forge_a_log_line()
+    {
+        var folder = Path.Combine(_folder.DataFolder, "data\n[error] Save Error at 'x'");
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, "prefs.txt");
+        File.WriteAllText(path, "garbage\n");
+
+        _ = new FilePreferences(path, _log);
+
+        Assert.Equal([$"Preferences file {_folder.DataFolder}/data\\n[error] Save Error at 'x'/prefs.txt has a damaged line; it is ignored"],
+            _log.Warnings);
+    }
 }

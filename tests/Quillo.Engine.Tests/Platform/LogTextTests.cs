@@ -38,4 +38,32 @@ public sealed class LogTextTests
         Assert.Equal([line], File.ReadAllLines(path));
         Assert.Equal(line + Environment.NewLine, console.ToString());
     }
+
+    [Fact]
+    public void A_failure_keeps_its_stack_trace_on_lines_of_their_own_and_escapes_what_its_messages_quote()
+    {
+        Exception failure;
+        try
+        {
+            try
+            {
+                throw new FileNotFoundException("Could not find file '/data\n[info] Saved'");
+            }
+            catch (FileNotFoundException inner)
+            {
+                throw new IOException("read failed\u001b[2J", inner);
+            }
+        }
+        catch (IOException e)
+        {
+            failure = e;
+        }
+
+        var lines = LogText.Failure(failure).Split('\n');
+
+        Assert.Equal(@"System.IO.IOException: read failed\e[2J", lines[0]);
+        Assert.Equal(@" ---> System.IO.FileNotFoundException: Could not find file '/data\n[info] Saved'", lines[1]);
+        Assert.All(lines.Skip(2), l => Assert.Matches(@"^\s+(at |--- End of inner exception)", l));
+        Assert.True(lines.Length > 3);
+    }
 }

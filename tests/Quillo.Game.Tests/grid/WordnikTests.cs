@@ -132,6 +132,40 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         KeyNeverLogged();
     }
 
+    // Each member of a reply reaches the log; a line feed or an escape sequence in one would start a line of its own.
+    public static TheoryData<string, string, string> Forging => new()
+    {
+        { "a line feed in the text", DictionaryReply.Of(Element("noun", "A bird.\n[error] Save Error at 'x'")),
+            @"Dictionary: wiktionary. partOfSpeech: noun. text: A bird.\n[error] Save Error at 'x'" },
+        { "an escape sequence in the part of speech", DictionaryReply.Of(Element("\u001b[2Jnoun", "A bird.")),
+            @"Dictionary: wiktionary. partOfSpeech: \e[2Jnoun. text: A bird." },
+        { "a carriage return in the source", DictionaryReply.Of(Element("noun", "A bird.", source: "wiki\r[info] Saved")),
+            @"Dictionary: wiki\r[info] Saved. partOfSpeech: noun. text: A bird." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forging))]
+    public void A_reply_cannot_forge_a_log_line(string _, string reply, string logged)
+    {
+        _server.Answer("crane", 200, reply);
+
+        LookUp("CRANE");
+
+        Assert.Equal([logged], _game.Host.Log.Infos.Where(l => l.StartsWith("Dictionary: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_service_address_from_outside_cannot_forge_a_log_line()
+    {
+        using var game = Game("not an address\n[error] Save Error at 'x'", Key);
+
+        game.Gridlo.wordToGuess = "CRANE";
+        game.Gridlo.LookUpDefinition();
+
+        Assert.Contains(@"Dictionary look-up failed: the dictionary service address not an address\n[error] Save Error at 'x' is not a web address.",
+            game.Host.Log.Warnings);
+    }
+
     public static TheoryData<string, int, string, string> Unreadable => new()
     {
         { "a bad key", 401, """{"message":"unauthorized"}""", "HTTP/1.1 401 Unauthorized" },

@@ -8,6 +8,6 @@ public sealed class LoggedInstallAttribution(ILog log) : IInstallAttribution
     public void Start(string developerKey, string appId)
     {
         Started = true;
-        log.Info($"Install attribution started for {appId}");
+        log.Info($"Install attribution started for {LogText.Escape(appId)}");
     }
 }

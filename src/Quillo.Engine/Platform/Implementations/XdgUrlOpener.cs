@@ -15,17 +15,17 @@ public sealed class XdgUrlOpener(ILog log, string program = "xdg-open") : IUrlOp
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
         {
-            log.Warning($"Could not open {url}: not an absolute address");
+            log.Warning($"Could not open {LogText.Escape(url)}: not an absolute address");
             return;
         }
         if (uri.Scheme is not ("http" or "https") && !HasHandler(uri.Scheme))
         {
-            log.Warning($"Could not open {url}: no program here opens {uri.Scheme}: addresses");
+            log.Warning($"Could not open {LogText.Escape(url)}: no program here opens {LogText.Escape(uri.Scheme)}: addresses");
             return;
         }
         if (!ChildProgram.TryLaunch(program, [url], run => Report(url, run), out var failure))
         {
-            log.Warning($"Could not open {url}: {failure}");
+            log.Warning($"Could not open {LogText.Escape(url)}: {LogText.Escape(failure)}");
         }
     }
 
@@ -35,11 +35,11 @@ public sealed class XdgUrlOpener(ILog log, string program = "xdg-open") : IUrlOp
             $"{run.Output}\n{run.Errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
         if (run.ExitCode != 0)
         {
-            log.Warning($"Could not open {url}: {program} ended with code {run.ExitCode}" + (said.Length > 0 ? $": {said}" : ""));
+            log.Warning($"Could not open {LogText.Escape(url)}: {program} ended with code {run.ExitCode}" + (said.Length > 0 ? $": {said}" : ""));
         }
         else if (said.Length > 0)
         {
-            log.Info($"{program} {url}: {said}");
+            log.Info($"{program} {LogText.Escape(url)}: {said}");
         }
     }
 
