@@ -10,16 +10,18 @@ public sealed class GridScreenTests : IDisposable
 
     private Gridlo Gridlo => _board.Gridlo;
 
+    private const string Qwerty = "QWERTYUIOPASDFGHJKLZXCVBNM";
+
     [Fact]
     public void The_grid_screen_starts_hidden_with_a_five_by_six_board_and_the_keys_in_qwerty_order()
     {
         Assert.False(Gridlo.gridloGamePanel.ActiveSelf);
         Assert.False(Gridlo.solutionTextObject.ActiveSelf);
-        Assert.Equal(Gridlo.Cells, Gridlo.gridTiles.Length);
+        Assert.Equal(100, Gridlo.gridTiles.Length);
         Assert.Equal(30, Gridlo.gridTiles.Count(t => t.ActiveSelf));
         Assert.Equal(6, Gridlo.gridLayout.constraintCount);
-        Assert.Equal(Gridlo.KeyboardOrder.Select(c => "key" + c), Gridlo.keyboardImages.Select(k => k.SceneObject.Name));
-        Assert.Equal(Gridlo.KeyboardOrder.Select(c => c - 'A'), Gridlo.keyboardImages.Select(k => k.SceneObject.GetComponent<IntSelect>()!.numberSelect));
+        Assert.Equal(Qwerty.Select(c => "key" + c), Gridlo.keyboardImages.Select(k => k.SceneObject.Name));
+        Assert.Equal(Qwerty.Select(c => c - 'A'), Gridlo.keyboardImages.Select(k => k.SceneObject.GetComponent<IntSelect>()!.numberSelect));
     }
 
     [Fact]

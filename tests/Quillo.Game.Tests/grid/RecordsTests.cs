@@ -25,16 +25,16 @@ public sealed class RecordsTests : IDisposable
     {
         // Every entry of the four arrays distinct, so a shift that slips anywhere shows.
         static (string, DateTime, bool, int) Entry(int i) => ("W" + i, Day1.AddDays(i - 2000), i % 3 == 0, i % 7);
-        for (var i = 0; i < Gridlo.HistorySize; i++)
+        for (var i = 0; i < 1000; i++)
         {
             (Gridlo.wordToGuessDailyHistory[i], Gridlo.dailyDateHistory[i], Gridlo.winDailyHistory[i], Gridlo.rowCompletedDailyHistory[i]) = Entry(i);
         }
-        Gridlo.dailyIntHistory = Gridlo.HistorySize;
+        Gridlo.dailyIntHistory = 1000;
 
         RecordDaily(50, win: true, word: "NEWER", rows: 3);
 
-        Assert.Equal(Gridlo.HistorySize, Gridlo.dailyIntHistory);
-        for (var i = 0; i < Gridlo.HistorySize - 1; i++)
+        Assert.Equal(1000, Gridlo.dailyIntHistory);
+        for (var i = 0; i < 999; i++)
         {
             Assert.Equal(Entry(i + 1), (Gridlo.wordToGuessDailyHistory[i], Gridlo.dailyDateHistory[i], Gridlo.winDailyHistory[i], Gridlo.rowCompletedDailyHistory[i]));
         }

@@ -62,7 +62,7 @@ public sealed class StartUpTests
         var g = board.Gridlo;
 
         Assert.Equal((6, 5), (g.rowsDifficulty, g.lettersDifficulty));
-        Assert.Equal(Gridlo.KeyboardOrder.Select(c => c.ToString()), g.keyboardLetterString);
+        Assert.Equal("QWERTYUIOPASDFGHJKLZXCVBNM".Select(c => c.ToString()), g.keyboardLetterString);
         Assert.Equal([16, 22, 4, 17, 19, 24, 20, 8, 14, 15, 0, 18, 3, 5, 6, 7, 9, 10, 11, 25, 23, 2, 21, 1, 13, 12], g.keyboardLetterInt);
         Assert.Equal("v1.0.0", g.versionNumberText.text);
     }

@@ -102,7 +102,7 @@ public sealed class AutoSaveTests
     {
         using var game = SavedGame.Start(before: g => g.World.Time.TargetFrameRate = 30);
 
-        Assert.Equal(SaveLoad.FrameRate, game.Host.World.Time.TargetFrameRate);
+        Assert.Equal(60, game.Host.World.Time.TargetFrameRate);
         Assert.Single(game.Host.Notifications.Channels);
         Assert.True(game.Host.Notifications.CancelAllCount >= 1);
         Assert.True(((Quillo.Engine.Platform.LoggedInstallAttribution)game.Host.World.Services.InstallAttribution).Started);
