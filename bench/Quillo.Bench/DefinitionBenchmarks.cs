@@ -1,5 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game;
 
 namespace Quillo.Bench;

@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Quillo.Desktop;
 using Quillo.Desktop.Reminders;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Bench;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Quillo.Desktop.Reminders;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Bench;
 

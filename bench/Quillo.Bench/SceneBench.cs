@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using BenchmarkDotNet.Attributes;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game;
 using Quillo.Game.Scenes;
 

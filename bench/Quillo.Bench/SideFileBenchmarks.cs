@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quillo.Desktop;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Bench;
 

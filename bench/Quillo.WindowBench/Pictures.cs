@@ -1,6 +1,6 @@
 using System.Globalization;
-using Quillo.Desktop;
 using Quillo.Game;
+using Quillo.Testing;
 using Raylib_cs;
 
 namespace Quillo.WindowBench;
@@ -48,7 +48,7 @@ public static class Pictures
     ];
 
     /// <summary>One step a player takes, in the window and in the twin alike: 2.5 s at most.</summary>
-    private delegate Task Step(ulong window, BoardTwin twin);
+    private delegate Task Step(string window, ShadowGame twin);
 
     /// <summary>Takes every screen's picture into the folder, with the Quillo.Desktop next to this program.</summary>
     public static async Task<int> TakeAsync(string folder)
@@ -58,7 +58,6 @@ public static class Pictures
         foreach (var (name, steps) in Screens)
         {
             var dataDir = Directory.CreateTempSubdirectory("quillo-pictures-").FullName;
-            var twinDir = Directory.CreateTempSubdirectory("quillo-pictures-").FullName;
             try
             {
                 var path = Path.GetFullPath(Path.Combine(folder, name + ".png"));
@@ -69,8 +68,8 @@ public static class Pictures
                 var (process, _) = await subject.StartAsync();
                 using (process)
                 {
-                    var window = await XdoTool.WindowAsync(subject.Title);
-                    using var twin = new BoardTwin(new HostOptions { DataDir = twinDir, Now = DateTime.Parse(Now, CultureInfo.InvariantCulture), Seed = Seed }, Width, Height);
+                    var window = XDisplay.Window(subject.Title);
+                    using var twin = new ShadowGame(DateTime.Parse(Now, CultureInfo.InvariantCulture), Seed, windowWidth: Width, windowHeight: Height);
                     foreach (var step in steps) await step(window, twin);
                     await process.WaitForExitAsync();
                     Console.WriteLine($"  {name,-16} {(process.ExitCode == 0 ? path : $"exit code {process.ExitCode}")}");
@@ -85,7 +84,6 @@ public static class Pictures
             finally
             {
                 Directory.Delete(dataDir, recursive: true);
-                Directory.Delete(twinDir, recursive: true);
             }
         }
         return failed == 0 ? 0 : 1;
@@ -147,17 +145,16 @@ public static class Pictures
 
     private static Step Click(string name) => async (window, twin) =>
     {
-        await XdoTool.ClickAsync(window, twin.Centre(name));
-        twin.Tap(name, 2);
+        XDisplay.Click(window, twin.Point(name));
+        twin.Tap(name);
         await Task.Delay(2000);
     };
 
     /// <summary>Keys by their X names, a tenth of a second apart.</summary>
     private static Step Keys(params string[] keys) => async (window, twin) =>
     {
-        await XdoTool.FocusAsync(window);
-        await XdoTool.KeysAsync(100, keys);
-        twin.Press(keys.Select(GameKey), 2);
+        XDisplay.KeysApart(window, 100, keys);
+        twin.Press(keys.Select(GameKey));
         await Task.Delay(2000);
     };
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quillo.Desktop;
+using Quillo.Testing;
 using Quillo.WindowBench;
 
 // Process-level measurements of the game's window against a bare raylib window that only clears itself at 60 FPS
@@ -125,24 +125,24 @@ async Task Round(Subject subject)
     {
         try
         {
-            var window = await XdoTool.WindowAsync(subject.Title, process.Id);
+            var window = ulong.Parse(XDisplay.Window(subject.Title, process.Id), CultureInfo.InvariantCulture);
             await Task.Delay(warmUp);
             var (idle, idleFrames) = await Spell(process, window, () => Task.Delay(TimeSpan.FromSeconds(spellSeconds)));
             measured.Idle.Add(idle);
             measured.IdleFrames.Add(idleFrames);
             measured.Rss.Add(Subject.RssMiB(process));
 
-            await XdoTool.FocusAsync(window);
+            XDisplay.Focus(Id(window));
             var (windows, windowFrames) = await Spell(process, window,
-                () => XdoTool.KeysAsync(WindowDelayMs, Enumerable.Repeat("Escape", 2 * spellSeconds)));
+                () => Task.Run(() => XDisplay.KeysApart(Id(window), WindowDelayMs, [.. Enumerable.Repeat("Escape", 2 * spellSeconds)])));
             measured.Windows.Add(windows);
             measured.WindowFrames.Add(windowFrames);
             await Task.Delay(500);
 
-            using var twin = new BoardTwin(new HostOptions { DataDir = NewDataDir(), Now = DateTime.Parse(Now, CultureInfo.InvariantCulture) }, Width, Height);
+            using var twin = new ShadowGame(DateTime.Parse(Now, CultureInfo.InvariantCulture), windowWidth: Width, windowHeight: Height);
             if (subject == game) await OpenDailyBoard(window, twin);
-            await XdoTool.FocusAsync(window);
-            var (board, boardFrames) = await Spell(process, window, () => XdoTool.KeysAsync(KeyDelayMs, Typing(["c", "r", "a", "n", "e"])));
+            XDisplay.Focus(Id(window));
+            var (board, boardFrames) = await Spell(process, window, () => Task.Run(() => XDisplay.KeysApart(Id(window), KeyDelayMs, Typing(["c", "r", "a", "n", "e"]))));
             measured.Board.Add(board);
             measured.BoardFrames.Add(boardFrames);
             await Task.Delay(500);
@@ -167,18 +167,18 @@ async Task WheelRound(Subject subject)
     {
         try
         {
-            var window = await XdoTool.WindowAsync(subject.Title, process.Id);
-            using var twin = new BoardTwin(new HostOptions { DataDir = NewDataDir(), Now = DateTime.Parse(Now, CultureInfo.InvariantCulture) }, Width, Height);
+            var window = ulong.Parse(XDisplay.Window(subject.Title, process.Id), CultureInfo.InvariantCulture);
+            using var twin = new ShadowGame(DateTime.Parse(Now, CultureInfo.InvariantCulture), windowWidth: Width, windowHeight: Height);
             // The bare window takes the same keys: the letters the game's wheel shows.
             if (subject == game) await Click(window, twin, "dailyWheelButton");
             else
             {
-                twin.Tap("dailyWheelButton", 2);
+                twin.Tap("dailyWheelButton");
                 await Task.Delay(warmUp);
             }
             string[] letters = [.. twin.WheelLetters.Where(l => l.Length == 1).Select(l => l.ToLowerInvariant())];
-            await XdoTool.FocusAsync(window);
-            var (wheel, wheelFrames) = await Spell(process, window, () => XdoTool.KeysAsync(KeyDelayMs, Typing(letters)));
+            XDisplay.Focus(Id(window));
+            var (wheel, wheelFrames) = await Spell(process, window, () => Task.Run(() => XDisplay.KeysApart(Id(window), KeyDelayMs, Typing(letters))));
             measured.Wheel.Add(wheel);
             measured.WheelFrames.Add(wheelFrames);
         }
@@ -195,15 +195,15 @@ string[] Typing(string[] letters) =>
     [.. Enumerable.Range(0, typedKeys).Select(i => i % 2 == 1 ? "BackSpace" : letters[(i / 2) % letters.Length])];
 
 // The first game opens the help window over the board; both are tapped in the window and in the twin.
-async Task OpenDailyBoard(ulong window, BoardTwin twin)
+async Task OpenDailyBoard(ulong window, ShadowGame twin)
 {
     foreach (var name in new[] { "dailyGridloButton", "helpCloseButton" }) await Click(window, twin, name);
 }
 
-async Task Click(ulong window, BoardTwin twin, string name)
+async Task Click(ulong window, ShadowGame twin, string name)
 {
-    await XdoTool.ClickAsync(window, twin.Centre(name));
-    twin.Tap(name, 2);
+    XDisplay.Click(Id(window), twin.Point(name));
+    twin.Tap(name);
     await Task.Delay(2000);
 }
 
@@ -287,3 +287,5 @@ async Task<double> WholeRun(Subject subject)
     if (process.ExitCode != 0) throw new InvalidOperationException($"{subject.Name} ended a one-frame run with exit code {process.ExitCode}");
     return clock.Elapsed.TotalMilliseconds;
 }
+
+static string Id(ulong window) => window.ToString(CultureInfo.InvariantCulture);

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Quillo.Desktop.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

@@ -1,5 +1,5 @@
 using Quillo.Desktop.Tests.Support;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using Quillo.Desktop.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

@@ -1,5 +1,6 @@
 using Quillo.Desktop.Tests.Support;
 using Quillo.Game.Scenes;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

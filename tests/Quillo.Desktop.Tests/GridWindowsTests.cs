@@ -1,6 +1,7 @@
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

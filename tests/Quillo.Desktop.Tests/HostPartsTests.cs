@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Raylib_cs;
 
 namespace Quillo.Desktop.Tests;

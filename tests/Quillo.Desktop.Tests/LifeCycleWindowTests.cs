@@ -1,6 +1,6 @@
 using Quillo.Desktop.Reminders;
 using Quillo.Desktop.Tests.Support;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 
@@ -32,7 +32,7 @@ public sealed class LifeCycleWindowTests
     [Fact]
     public void A_close_request_while_a_window_opens_ends_the_game()
     {
-        using var layout = new HomeLayout();
+        using var layout = new ShadowGame();
         // A drawn frame polls twice, and the close must outlive the second poll: a few tries, each mid-animation.
         for (var attempt = 0; attempt < 3; attempt++)
         {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Quillo.Desktop.Tests.Support;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

@@ -1,7 +1,7 @@
 using Quillo.Desktop.Reminders;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game.Scenes;
 using Tmds.DBus.Protocol;
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using Quillo.Desktop.Reminders;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

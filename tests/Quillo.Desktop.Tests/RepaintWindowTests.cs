@@ -1,4 +1,5 @@
 using Quillo.Desktop.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 
@@ -13,7 +14,7 @@ public sealed class RepaintWindowTests : IDisposable
     // Room for the clicks, the keys, the reveal and the settling, under a loaded machine.
     private const string Frames = "840";
 
-    private readonly HomeLayout _layout = new();
+    private readonly ShadowGame _layout = new();
 
     public RepaintWindowTests() => XDisplay.Require();
 

@@ -1,5 +1,5 @@
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 
@@ -12,7 +13,7 @@ public sealed class ShellScreensTests : IDisposable
     // Long enough to wait for the window, press, and let the opening punch settle.
     private const string FramesForInput = "240";
 
-    private readonly HomeLayout _layout = new();
+    private readonly ShadowGame _layout = new();
 
     public ShellScreensTests() => XDisplay.Require();
 

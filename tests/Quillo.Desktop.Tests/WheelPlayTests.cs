@@ -3,6 +3,7 @@ using System.Globalization;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 

@@ -1,6 +1,7 @@
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;
 
@@ -12,7 +13,7 @@ public sealed class WindowTests : IDisposable
     // Long enough to wait for the window, click, and let the opening punch settle.
     private const string FramesForInput = "240";
 
-    private readonly HomeLayout _layout = new();
+    private readonly ShadowGame _layout = new();
 
     public WindowTests() => XDisplay.Require();
 
@@ -25,9 +26,9 @@ public sealed class WindowTests : IDisposable
         KeptScreenshots.Keep(Path.Combine(game.DataDir, "home.png"));
         using var picture = new Picture(Path.Combine(game.DataDir, "home.png"));
 
-        Assert.Equal((HomeLayout.WindowWidth, HomeLayout.WindowHeight), (picture.Width, picture.Height));
+        Assert.Equal((ShadowGame.WindowWidth, ShadowGame.WindowHeight), (picture.Width, picture.Height));
         ShowsColour(picture, (4, 4), Palette.Background);
-        ShowsColour(picture, (HomeLayout.WindowWidth - 5, HomeLayout.WindowHeight - 5), Palette.Background);
+        ShowsColour(picture, (ShadowGame.WindowWidth - 5, ShadowGame.WindowHeight - 5), Palette.Background);
         foreach (var button in new[] { "dailyGridloButton", "helpButton" })
         {
             // Beside the caption, inside the rounded ends.

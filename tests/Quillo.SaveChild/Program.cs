@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game.Scenes;
 
 // The game that the kill test cuts short: it starts on the data folder given, says what it loaded, then saves

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillo.Engine.UI;
+using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests.Support;
 

@@ -1,3 +1,5 @@
+using Quillo.Testing;
+
 namespace Quillo.Desktop.Tests.Support;
 
 /// <summary>Input that goes to the real window and to its headless twin alike, so the twin knows what the window shows.</summary>

@@ -1,6 +1,6 @@
 using Microsoft.Win32.SafeHandles;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Engine.Tests.Platform;
 

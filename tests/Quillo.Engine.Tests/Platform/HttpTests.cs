@@ -4,6 +4,7 @@ using System.Text;
 using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Engine.Tests.Platform;
 

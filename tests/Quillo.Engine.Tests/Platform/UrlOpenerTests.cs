@@ -1,6 +1,6 @@
 using System.Runtime.Versioning;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Engine.Tests.Platform;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Quillo.Engine.Platform;
 using Quillo.Engine.Routines;
 using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Engine.Tests.Routines;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Engine.Tests.Tweens;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillo.Engine.Scene;
 using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Engine.UI;
 
 namespace Quillo.Engine.Tests.UI;

@@ -1,7 +1,7 @@
 using Quillo.Engine.Platform;
 using Quillo.Engine.UI;
-using Quillo.Engine.Tests.Support;
-using static Quillo.Engine.Tests.Support.DictionaryReply;
+using Quillo.Testing;
+using static Quillo.Testing.DictionaryReply;
 
 namespace Quillo.Game.Tests.Grid;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game.Scenes;
 
 namespace Quillo.Game.Tests.Scenes;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game.Scenes;
 using Quillo.Game.Tests.Grid;
 

@@ -1,5 +1,5 @@
 using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Engine.UI;
 
 namespace Quillo.Game.Tests.Shell;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Quillo.Engine.Platform;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game.Tests.Grid;
 
 namespace Quillo.Game.Tests.Shell;

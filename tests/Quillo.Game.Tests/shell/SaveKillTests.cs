@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Game.Tests.Shell;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quillo.Engine.Scene;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
 

@@ -1,4 +1,4 @@
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
 

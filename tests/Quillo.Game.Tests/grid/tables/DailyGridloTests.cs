@@ -1,4 +1,4 @@
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Game.Tests.Grid.Tables;
 

@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 public sealed class RecordingUrlOpener : IUrlOpener
 {

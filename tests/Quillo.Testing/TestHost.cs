@@ -1,7 +1,7 @@
 using Quillo.Engine.Platform;
 using Quillo.Engine.Scene;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>
 /// A headless host on a manual clock: builds a world with test doubles, steps it frame by frame at 60 FPS,

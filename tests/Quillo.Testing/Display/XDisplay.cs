@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Quillo.Desktop.Tests.Support;
+namespace Quillo.Testing;
 
-/// <summary>The X display the test command provides, and synthetic input through xdotool.</summary>
+/// <summary>The X display the test command provides, and synthetic input through xdotool (XTEST, as a mouse and a keyboard send it).</summary>
 public static class XDisplay
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
@@ -12,17 +12,23 @@ public static class XDisplay
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Assert.Fail("DISPLAY is not set: run the window tests under an X server, e.g. xvfb-run -a dotnet test.");
+            throw new InvalidOperationException("DISPLAY is not set: run the window tests under an X server, e.g. xvfb-run -a dotnet test.");
         }
     }
 
     /// <summary>The id of the game's window, waiting (bounded) until it is mapped.</summary>
-    public static string GameWindow()
+    public static string GameWindow() => Window("Quillo");
+
+    /// <summary>
+    /// The id of the mapped window with exactly this title, waiting (bounded) until it is mapped; of this process's,
+    /// when given, since a window of the same title may still be on its way out.
+    /// </summary>
+    public static string Window(string title, int? pid = null)
     {
-        var ids = XdoTool("search", "--sync", "--onlyvisible", "--name", "^Quillo$");
-        var id = ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
-        Assert.False(string.IsNullOrEmpty(id), "xdotool found no window named Quillo");
-        return id;
+        string[] owner = pid is { } id ? ["--pid", Number(id)] : [];
+        var ids = XdoTool(["search", "--sync", "--onlyvisible", .. owner, "--name", $"^{title}$"]);
+        return ids.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
+            ?? throw new InvalidOperationException($"xdotool found no window named {title}");
     }
 
     /// <summary>
@@ -30,18 +36,22 @@ public static class XDisplay
     /// and the next click's press in different frames: within one frame a release and a press cancel out.
     /// </summary>
     public static void Click(string window, (int X, int Y) at) =>
-        XdoTool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
+        XdoTool("mousemove", "--window", window, Number(at.X), Number(at.Y), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
 
     /// <summary>A left click with no pause between press and release, as remote desktops and some pointing devices send it.</summary>
     public static void QuickClick(string window, (int X, int Y) at) =>
-        XdoTool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture), "click", "1");
+        XdoTool("mousemove", "--window", window, Number(at.X), Number(at.Y), "click", "1");
+
+    /// <summary>Two left clicks so many milliseconds apart, as a player's double click sends them.</summary>
+    public static void DoubleClick(string window, (int X, int Y) at, int milliseconds = 60) =>
+        XdoTool("mousemove", "--window", window, Number(at.X), Number(at.Y), "click", "--repeat", "2", "--delay", Number(milliseconds), "1");
 
     /// <summary>Keys typed one after another, a tenth of a second apart.</summary>
     public static void Key(string window, params string[] keys) => KeysApart(window, 100, keys);
 
     /// <summary>Keys typed one after another, so many milliseconds apart.</summary>
     public static void KeysApart(string window, int milliseconds, params string[] keys) =>
-        XdoTool(["windowfocus", "--sync", window, "key", "--delay", milliseconds.ToString(CultureInfo.InvariantCulture), .. keys]);
+        XdoTool(["windowfocus", "--sync", window, "key", "--delay", Number(milliseconds), .. keys]);
 
     /// <summary>Gives the window the input focus.</summary>
     public static void Focus(string window) => XdoTool("windowfocus", "--sync", window);
@@ -54,7 +64,9 @@ public static class XDisplay
 
     /// <summary>Gives the window a new size, as a player dragging its edge would.</summary>
     public static void Resize(string window, int width, int height) =>
-        XdoTool("windowsize", "--sync", window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        XdoTool("windowsize", "--sync", window, Number(width), Number(height));
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     private static string XdoTool(params string[] args)
     {
@@ -65,9 +77,9 @@ public static class XDisplay
         if (!process.WaitForExit(Limit))
         {
             process.Kill();
-            Assert.Fail($"xdotool {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
+            throw new InvalidOperationException($"xdotool {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s");
         }
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed with exit code {process.ExitCode}");
+        if (process.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed with exit code {process.ExitCode}");
         return output.Result;
     }
 }

@@ -1,4 +1,4 @@
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>What can stand in the data folder where the game expects one of its regular files.</summary>
 public static class HostileFile

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>Replies shaped like the dictionary service's: arrays of definition objects with all of its members.</summary>
 public static class DictionaryReply

@@ -1,4 +1,4 @@
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>A test that needs a <see cref="SmallDisk"/>: skipped, with the reason, where none can be mounted.</summary>
 public sealed class SmallDiskFactAttribute : FactAttribute

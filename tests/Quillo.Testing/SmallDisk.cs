@@ -1,4 +1,4 @@
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>
 /// A real small file system (tmpfs) mounted on a fresh folder, so a write can meet a full disk; unmounted at the end.

@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>Local notifications kept in memory; a test reads what is scheduled and shows or cancels by hand.</summary>
 public sealed class MemoryNotifications : ILocalNotifications

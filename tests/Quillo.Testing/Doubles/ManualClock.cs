@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>A local clock that moves only when told.</summary>
 public sealed class ManualClock(DateTime start) : IClock

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Security;
 
-namespace Quillo.Desktop.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>
 /// A session bus of the test's own, gone when disposed. Its configuration names no service folders, so no

@@ -1,4 +1,4 @@
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>What can stand where the game reads one of its side files (preferences, reminders, settings).</summary>
 public static class SideFile

@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>Keeps every log line so tests can assert the exact texts.</summary>
 public sealed class CapturingLog : ILog

@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>Answers GETs from a table; unknown URLs fail as a network error. Replies can be held back.</summary>
 public sealed class FakeHttp : IHttp

@@ -1,6 +1,6 @@
 using Quillo.Engine.Platform;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>A fresh folder per test, removed when the test ends.</summary>
 public sealed class TempAppData : IAppData, IDisposable

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quillo.Engine.Tests.Support;
+namespace Quillo.Testing;
 
 /// <summary>Runs a system program to set up a test, with an argument list.</summary>
 public static class Command
