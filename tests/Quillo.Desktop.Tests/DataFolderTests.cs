@@ -70,4 +70,51 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(second.Output);
         Assert.False(File.Exists(Path.Combine(_folder.DataFolder, "quillo.log")));
     }
+
+    // An empty file still fits on a full disk: the check wrote nothing and let the game open its window, then fail.
+    [SmallDiskFact]
+    public void A_full_disk_is_refused_before_any_window_opens_naming_the_folder_and_why()
+    {
+        using var disk = new SmallDisk(200);
+        disk.Fill();
+
+        var refused = Assert.Throws<DataFolderRefusedException>(() => DataFolderLock.Take(disk.Folder));
+        Assert.StartsWith($"Quillo cannot use the data folder {disk.Folder}: it cannot be written (No space left on device",
+            refused.Message, StringComparison.Ordinal);
+        Assert.Equal(ExitCodes.DataFolder, refused.ExitCode);
+        Assert.Equal(["filler"], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName));
+
+        using var game = GameProcess.Start(["--frames", "30"], dataDir: disk.Folder);
+        Assert.Equal(ExitCodes.DataFolder, game.WaitForExit());
+        Assert.StartsWith($"Quillo cannot use the data folder {disk.Folder}: it cannot be written (No space left on device",
+            Assert.Single(game.Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_file_belongs_is_refused_before_any_window_opens()
+    {
+        var folder = _folder.DataFolder;
+        Directory.CreateDirectory(Path.Combine(folder, "playerInfo.dat"));
+
+        using var game = GameProcess.Start(["--frames", "30"], dataDir: folder);
+
+        Assert.Equal(ExitCodes.DataFolder, game.WaitForExit());
+        Assert.Equal([$"Quillo cannot use the data folder {folder}: playerInfo.dat in it is a folder (the game could never save)."],
+            game.Errors);
+        Assert.Empty(game.Output);
+        Assert.False(File.Exists(Path.Combine(folder, "quillo.log")));
+    }
+
+    [Fact]
+    public void The_write_check_leaves_nothing_behind_and_a_link_to_a_folder_in_the_save_file_place_is_let_through()
+    {
+        var folder = _folder.DataFolder;
+        Directory.CreateDirectory(Path.Combine(folder, "elsewhere"));
+        File.CreateSymbolicLink(Path.Combine(folder, "playerInfo.dat"), Path.Combine(folder, "elsewhere"));
+
+        using (DataFolderLock.Take(folder))
+        {
+            Assert.Equal(["elsewhere", "playerInfo.dat", "quillo.lock"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        }
+    }
 }

@@ -8,12 +8,24 @@ public sealed class SmallDisk : IDisposable
 {
     private static readonly Lazy<string?> WhyNot = new(Probe);
 
-    public SmallDisk(int kibibytes)
+    private readonly bool _ownFolder;
+
+    public SmallDisk(int kibibytes) : this(kibibytes, Directory.CreateTempSubdirectory("quillo-disk-").FullName, ownFolder: true)
     {
-        Folder = Directory.CreateTempSubdirectory("quillo-disk-").FullName;
+    }
+
+    /// <summary>Mounts the disk on an empty folder the caller owns, a game's data folder say.</summary>
+    public SmallDisk(int kibibytes, string folder) : this(kibibytes, folder, ownFolder: false)
+    {
+    }
+
+    private SmallDisk(int kibibytes, string folder, bool ownFolder)
+    {
+        Folder = folder;
+        _ownFolder = ownFolder;
         if (Command.Run("mount", "-t", "tmpfs", "-o", $"size={kibibytes}k", "tmpfs", Folder) is { } error)
         {
-            Directory.Delete(Folder);
+            if (ownFolder) Directory.Delete(Folder);
             throw new InvalidOperationException(error);
         }
     }
@@ -48,7 +60,7 @@ public sealed class SmallDisk : IDisposable
     public void Dispose()
     {
         Command.Run("umount", Folder);
-        Directory.Delete(Folder);
+        if (_ownFolder) Directory.Delete(Folder);
     }
 
     private static string? Probe()

@@ -1,8 +1,12 @@
+using Quillo.Engine.Files;
+using Quillo.Game;
+
 namespace Quillo.Desktop;
 
 /// <summary>
-/// Claims the data folder for this run before any window opens: the folder must exist or be made, take a file,
-/// and not be in use by another game. The claim is an advisory lock on a file in the folder, which the kernel
+/// Claims the data folder for this run before any window opens: the folder must exist or be made, take a real write
+/// (an empty file still fits on a full disk), hold no folder where the save file belongs, and not be in use by
+/// another game. The claim is an advisory lock on a file in the folder, which the kernel
 /// drops when the process ends, killed or not.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
@@ -12,6 +16,9 @@ public sealed class DataFolderLock : IDisposable
     // What a lock already held elsewhere is reported as: the lock call's EWOULDBLOCK here, a sharing violation on Windows.
     private const int WouldBlock = 11;
     private const int SharingViolation = unchecked((int)0x80070020);
+
+    // About three save files' worth: a disk that takes this much takes the next save.
+    private const int ProbeBytes = 64 * 1024;
 
     private readonly FileStream _lock;
 
@@ -31,12 +38,19 @@ public sealed class DataFolderLock : IDisposable
         var probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}");
         try
         {
-            File.WriteAllBytes(probe, []);
+            SafeWrite.Write(probe, new byte[ProbeBytes]);
             File.Delete(probe);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw Refused(folder, "it cannot be written", e);
+        }
+        var save = Path.Combine(folder, SaveLoad.SaveFileName);
+        if (Directory.Exists(save) && new DirectoryInfo(save).LinkTarget is null)
+        {
+            throw new DataFolderRefusedException(
+                $"Quillo cannot use the data folder {folder}: {SaveLoad.SaveFileName} in it is a folder (the game could never save).",
+                ExitCodes.DataFolder);
         }
         try
         {

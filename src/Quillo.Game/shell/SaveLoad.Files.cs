@@ -6,9 +6,12 @@ namespace Quillo.Game;
 // Writing and reading the two save files, and the fallback from the primary file to the backup.
 public sealed partial class SaveLoad
 {
-    public string getDefaultSaveLocation() => World.Services.AppData.DataFolder + "/playerInfo.dat";
+    public const string SaveFileName = "playerInfo.dat";
+    public const string BackupFileName = "playerInfoBackup.dat";
 
-    public string getDefaultBackupLocation() => World.Services.AppData.DataFolder + "/playerInfoBackup.dat";
+    public string getDefaultSaveLocation() => World.Services.AppData.DataFolder + "/" + SaveFileName;
+
+    public string getDefaultBackupLocation() => World.Services.AppData.DataFolder + "/" + BackupFileName;
 
     public void ChangeSaveLocationToNormal() => saveLocation = getDefaultSaveLocation();
 
@@ -64,7 +67,7 @@ public sealed partial class SaveLoad
                 Log.Error("Failed to load backup save");
                 return;
             }
-            if (File.Exists(getDefaultBackupLocation()))
+            if (Path.Exists(getDefaultBackupLocation()))
             {
                 LoadBackupSave();
                 Log.Info("About to Load Backup Save From Error");
@@ -90,7 +93,7 @@ public sealed partial class SaveLoad
         var kept = target + DamagedSuffix;
         try
         {
-            File.Move(target, kept, overwrite: true);
+            SafeMove.Aside(target, kept);
             Log.Warning($"The save file that failed to load is kept as '{LogText.Escape(kept)}'");
         }
         catch (FileNotFoundException)

@@ -15,12 +15,13 @@ public sealed partial class SaveLoad
         var settings = World.Services.Settings;
         World.Services.InstallAttribution.Start(settings.AttributionDeveloperKey ?? "", settings.StoreAppId ?? "");
         saveLocation = getDefaultSaveLocation();
-        if (File.Exists(getDefaultSaveLocation()))
+        // Anything at the path counts, a folder or a FIFO too: the load refuses it as damaged and falls back.
+        if (Path.Exists(getDefaultSaveLocation()))
         {
             Log.Info("Save file exists, loading");
             Load();
         }
-        else if (File.Exists(getDefaultBackupLocation()))
+        else if (Path.Exists(getDefaultBackupLocation()))
         {
             LoadBackupSave();
             Log.Info("Loading Backup Save");

@@ -4,8 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Quillo.Engine.Files.Implementations;
 
 /// <summary>
-/// The two system calls the runtime's own file API lacks: an open that cannot block (a FIFO opened for reading
-/// waits for a writer otherwise) and the kind of file behind a descriptor.
+/// The system calls the runtime's own file API lacks: an open that cannot block (a FIFO opened for reading waits for
+/// a writer otherwise), the kind of file behind a descriptor, and a rename of whatever kind of file a name holds.
 /// </summary>
 internal static partial class Posix
 {
@@ -45,6 +45,11 @@ internal static partial class Posix
         return (status.Mode & TypeMask, status.Size);
     }
 
+    public static void Rename(string from, string to)
+    {
+        if (rename(from, to) != 0) throw Failure(from, Marshal.GetLastPInvokeError());
+    }
+
     private static Exception Failure(string path, int errno) => errno switch
     {
         NoEntry or NotADirectory => new FileNotFoundException($"Could not find file '{path}'", path),
@@ -62,6 +67,9 @@ internal static partial class Posix
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int rename(string from, string to);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int dirfd, string path, int flags, uint mask, out Status status);
