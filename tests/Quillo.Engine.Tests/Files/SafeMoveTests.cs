@@ -1,5 +1,5 @@
 using Quillo.Engine.Files;
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Engine.Tests.Files;
 

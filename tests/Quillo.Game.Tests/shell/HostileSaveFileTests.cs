@@ -1,4 +1,4 @@
-using Quillo.Engine.Tests.Support;
+using Quillo.Testing;
 using Quillo.Game.Tests.Grid;
 
 namespace Quillo.Game.Tests.Shell;
