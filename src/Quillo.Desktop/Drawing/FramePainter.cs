@@ -8,7 +8,8 @@ namespace Quillo.Desktop;
 /// <summary>
 /// One drawn frame: the areas of the kept picture where the scene changed are cleared and repainted on the
 /// letterboxed reference screen, then the picture is shown. On a software renderer a frame costs the pixels it
-/// fills, and a typed letter changes one tile.
+/// fills, and a typed letter changes one tile. The kept picture is the window's back buffer where it survives a
+/// swap, else a frame target copied to the window.
 /// </summary>
 public sealed class FramePainter(ScenePainter scene, Colour background) : IDisposable
 {
@@ -17,6 +18,8 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
 
     private static readonly ScreenBox Everywhere = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
 
+    private readonly FrameShapes _shapes = new();
+    private readonly KeptWindow _window = new();
     private readonly FrameTarget _target = new();
     private readonly RepaintAreas _areas = new();
     private bool _shownFirst;
@@ -28,7 +31,14 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
             DrawFirst(world, letterbox);
             return;
         }
-        if (!Paint(world, letterbox)) return;
+        _window.Settle();
+        if (_window.Keeps != false)
+        {
+            Raylib.BeginDrawing();
+            if (Paint(world, letterbox, _window)) Raylib.EndDrawing();
+            return;
+        }
+        if (!Paint(world, letterbox, _target)) return;
         Raylib.BeginDrawing();
         _target.Show();
         Raylib.EndDrawing();
@@ -37,9 +47,18 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     /// <summary>Draws the frame and saves it as a PNG before it is shown: after the swap the picture is gone.</summary>
     public bool DrawAndSave(World world, Letterbox letterbox, string path)
     {
-        Paint(world, letterbox);
-        Raylib.BeginDrawing();
-        _target.Show();
+        _window.Settle();
+        if (_window.Keeps != false)
+        {
+            Raylib.BeginDrawing();
+            Paint(world, letterbox, _window);
+        }
+        else
+        {
+            Paint(world, letterbox, _target);
+            Raylib.BeginDrawing();
+            _target.Show();
+        }
         var image = Raylib.LoadImageFromScreen();
         try
         {
@@ -54,11 +73,12 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
 
     public void Dispose() => _target.Dispose();
 
-    // The first picture goes straight to the window: the renderer compiles its code for the frame target on first
-    // use, some 40 ms the first frame need not wait for. The target is painted whole on the next drawn frame.
+    // The first picture goes straight to the window: where a frame target is needed, the renderer compiles its code
+    // for it on first use, some 40 ms the first frame need not wait for. The kept picture is painted whole on the
+    // next drawn frame.
     private void DrawFirst(World world, Letterbox letterbox)
     {
-        var shapes = scene.Collect(world, letterbox.Reference, background);
+        var shapes = _shapes.Collect(world, letterbox.Reference, background);
         var screen = Screen(letterbox);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(background.ToRaylib());
@@ -72,39 +92,39 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     }
 
     /// <summary>Brings the kept picture up to date; false when no pixel of it changed.</summary>
-    private bool Paint(World world, Letterbox letterbox)
+    private bool Paint(World world, Letterbox letterbox, IPaintSurface surface)
     {
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (_target.Fit(width, height)) _areas.Forget();
-        var shapes = scene.Collect(world, letterbox.Reference, background);
+        if (surface.Fit(width, height)) _areas.Forget();
+        var shapes = _shapes.Collect(world, letterbox.Reference, background);
         var areas = _areas.Since(shapes);
         if (areas is { Count: 0 }) return false;
         var window = new PixelBox(0, 0, width, height);
-        _target.BeginPainting();
+        surface.BeginPainting();
         if (areas is null)
         {
-            Repaint(shapes, letterbox, window, Everywhere);
+            Repaint(surface, shapes, letterbox, window, Everywhere);
         }
         else
         {
             foreach (var area in areas)
             {
                 var pixels = PixelBox.Round(letterbox.ToWindow(area.Min), letterbox.ToWindow(area.Max), AreaMargin).Intersect(window);
-                if (!pixels.IsEmpty) Repaint(shapes, letterbox, pixels, pixels.ToReference(letterbox));
+                if (!pixels.IsEmpty) Repaint(surface, shapes, letterbox, pixels, pixels.ToReference(letterbox));
             }
         }
-        _target.EndPainting();
+        surface.EndPainting();
         return true;
     }
 
     // Clears the window pixels and paints the shapes that reach into them, clipped to the letterboxed screen.
-    private void Repaint(IReadOnlyList<VisibleShape> shapes, Letterbox letterbox, PixelBox pixels, ScreenBox area)
+    private void Repaint(IPaintSurface surface, IReadOnlyList<VisibleShape> shapes, Letterbox letterbox, PixelBox pixels, ScreenBox area)
     {
-        _target.Clip(pixels);
+        surface.Clip(pixels);
         Raylib.ClearBackground(background.ToRaylib());
         var screen = Screen(letterbox).Intersect(pixels);
         if (screen.IsEmpty) return;
-        _target.Clip(screen);
+        surface.Clip(screen);
         Raylib.BeginMode2D(Camera(letterbox));
         scene.Paint(shapes, area);
         Raylib.EndMode2D();

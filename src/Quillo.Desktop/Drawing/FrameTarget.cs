@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// The picture kept between frames, the window's size: a frame repaints only what changed in it and then shows it
-/// whole. The window's own back buffer cannot serve, since its pixels are undefined after every swap.
+/// The picture kept between frames, the window's size, where the window's own back buffer does not keep its pixels
+/// across a swap: a frame repaints only what changed in it and then shows it whole.
 /// </summary>
-public sealed class FrameTarget : IDisposable
+public sealed class FrameTarget : IPaintSurface, IDisposable
 {
     private RenderTexture2D _texture;
     private bool _loaded;

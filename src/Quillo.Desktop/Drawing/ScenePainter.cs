@@ -7,7 +7,7 @@ using Image = Quillo.Engine.UI.Image;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// Draws the scene tree in order, parents before children, on the reference screen: images, sliders and labels
+/// Draws the frame's shapes in order, parents before children, on the reference screen: images, sliders and labels
 /// of every shown object, with their parents' positions, scales and rotations applied.
 /// </summary>
 public sealed class ScenePainter
@@ -15,33 +15,8 @@ public sealed class ScenePainter
     private const int CornerSegments = 12;
 
     private readonly TextPainter _text;
-    private readonly Action<SceneObject, Placement> _collect;
-    private readonly List<(SceneObject Obj, Placement At)> _drawn = [];
-    private readonly HiddenShapes _hiddenShapes = new();
-    private readonly List<bool> _hidden = [];
-    private readonly List<ScreenBox> _bounds = [];
-    private readonly List<VisibleShape> _visible = [];
 
-    public ScenePainter(TextPainter text)
-    {
-        _text = text;
-        _collect = (obj, at) => _drawn.Add((obj, at));
-    }
-
-    /// <summary>The shown objects that leave a trace on a frame cleared to the given colour, in drawing order.</summary>
-    public IReadOnlyList<VisibleShape> Collect(World world, Vector2 reference, Colour cleared)
-    {
-        _drawn.Clear();
-        DrawOrder.Walk(world, _collect);
-        _hiddenShapes.Find(_drawn, reference, cleared, _hidden, _bounds);
-        _visible.Clear();
-        for (var i = 0; i < _drawn.Count; i++)
-        {
-            var (obj, at) = _drawn[i];
-            if (!_hidden[i]) _visible.Add(new VisibleShape(obj, at, obj.LookStamp, _bounds[i]));
-        }
-        return _visible;
-    }
+    public ScenePainter(TextPainter text) => _text = text;
 
     /// <summary>Paints, in order, the shapes that reach into the area; the others leave no pixel there.</summary>
     public void Paint(IReadOnlyList<VisibleShape> shapes, ScreenBox area)
