@@ -98,10 +98,12 @@ public sealed class HiddenShapes
     private static ScreenBox Bounds(SceneObject obj, Placement at)
     {
         var size = Vector2.Abs(at.SizeOf(obj.Transform));
-        foreach (var component in obj.Components)
+        // By index: a foreach over the read-only list would box an enumerator for every shape of every drawn frame.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
             // Text may run past its rectangle in height, and by a glyph's padding in width.
-            if (component is TextLabel label)
+            if (components[i] is TextLabel label)
             {
                 var lines = 1 + label.text.AsSpan().Count('\n');
                 size += new Vector2(2 * MathF.Abs(label.fontSize * at.Scale.Y) * lines);

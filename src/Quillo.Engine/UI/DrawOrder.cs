@@ -11,7 +11,8 @@ public static class DrawOrder
     public static void Walk(World world, Action<SceneObject, Placement> visit)
     {
         var shown = world.Shown;
-        foreach (var root in world.Roots) Visit(root, Placement.Of(root), shown, visit, null);
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++) Visit(roots[i], Placement.Of(roots[i]), shown, visit, null);
         var layers = shown.DrawingOrder;
         for (var i = 0; i < layers.Count; i++)
         {
