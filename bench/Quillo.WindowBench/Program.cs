@@ -47,7 +47,8 @@ var rounds = Arg(0, 5);
 var spellSeconds = Arg(1, 5);
 var startRuns = Arg(2, 9);
 var keySamples = Arg(3, 12);
-var typedKeys = (spellSeconds * 1000 / KeyDelayMs) + 1;
+// Whole pairs, so a spell ends with its last letter rubbed out and the board as it began.
+var typedKeys = 2 * ((spellSeconds * 1000 / (2 * KeyDelayMs)) + 1);
 var game = new Subject("game", "Quillo.Desktop", "Quillo", () => ["--data-dir", NewDataDir(), "--now", Now],
     frames => ["--data-dir", NewDataDir(), "--now", Now, "--frames", frames.ToString(CultureInfo.InvariantCulture)]);
 var bare = new Subject("bare window", "Quillo.BareWindow", "Quillo bare window", () => [], frames => [frames.ToString(CultureInfo.InvariantCulture)]);
@@ -117,51 +118,54 @@ finally
     foreach (var dir in dataDirs) Directory.Delete(dir, recursive: true);
 }
 
-async Task Round(Subject subject)
+// The home screen idle and with the exit prompt coming and going, then the daily board typed on and keys timed.
+Task Round(Subject subject) => InRun(subject, async (process, window, twin) =>
 {
     var measured = results[subject];
-    var (process, _) = await subject.StartAsync();
-    using (process)
-    {
-        try
-        {
-            var window = ulong.Parse(XDisplay.Window(subject.Title, process.Id), CultureInfo.InvariantCulture);
-            await Task.Delay(warmUp);
-            var (idle, idleFrames) = await Spell(process, window, () => Task.Delay(TimeSpan.FromSeconds(spellSeconds)));
-            measured.Idle.Add(idle);
-            measured.IdleFrames.Add(idleFrames);
-            measured.Rss.Add(Subject.RssMiB(process));
+    await Task.Delay(warmUp);
+    var (idle, idleFrames) = await Spell(process, window, () => Task.Delay(TimeSpan.FromSeconds(spellSeconds)));
+    measured.Idle.Add(idle);
+    measured.IdleFrames.Add(idleFrames);
+    measured.Rss.Add(Subject.RssMiB(process));
 
-            XDisplay.Focus(Id(window));
-            var (windows, windowFrames) = await Spell(process, window,
-                () => Task.Run(() => XDisplay.KeysApart(Id(window), WindowDelayMs, [.. Enumerable.Repeat("Escape", 2 * spellSeconds)])));
-            measured.Windows.Add(windows);
-            measured.WindowFrames.Add(windowFrames);
-            await Task.Delay(500);
+    XDisplay.Focus(Id(window));
+    var (windows, windowFrames) = await Spell(process, window,
+        () => Task.Run(() => XDisplay.KeysApart(Id(window), WindowDelayMs, [.. Enumerable.Repeat("Escape", 2 * spellSeconds)])));
+    measured.Windows.Add(windows);
+    measured.WindowFrames.Add(windowFrames);
+    await Task.Delay(500);
 
-            using var twin = new ShadowGame(DateTime.Parse(Now, CultureInfo.InvariantCulture), windowWidth: Width, windowHeight: Height);
-            if (subject == game) await OpenDailyBoard(window, twin);
-            XDisplay.Focus(Id(window));
-            var (board, boardFrames) = await Spell(process, window, () => Task.Run(() => XDisplay.KeysApart(Id(window), KeyDelayMs, Typing(["c", "r", "a", "n", "e"]))));
-            measured.Board.Add(board);
-            measured.BoardFrames.Add(boardFrames);
-            await Task.Delay(500);
+    if (subject == game) await OpenDailyBoard(window, twin);
+    XDisplay.Focus(Id(window));
+    var (board, boardFrames) = await Spell(process, window, () => Task.Run(() => XDisplay.KeysApart(Id(window), KeyDelayMs, Typing(["c", "r", "a", "n", "e"]))));
+    measured.Board.Add(board);
+    measured.BoardFrames.Add(boardFrames);
+    await Task.Delay(500);
 
-            var (x, y, width) = twin.MiddleRow("gridTile0");
-            for (var i = 0; i < keySamples; i++) measured.Latency.Add(await KeyToPicture(window, x, y, width));
-        }
-        finally
-        {
-            process.Kill();
-            await process.WaitForExitAsync();
-        }
-    }
-}
+    var (x, y, width) = twin.MiddleRow("gridTile0");
+    for (var i = 0; i < keySamples; i++) measured.Latency.Add(await KeyToPicture(window, x, y, width));
+});
 
 // The daily wheel, in a run of its own: typing its letters, each rubbed out again.
-async Task WheelRound(Subject subject)
+Task WheelRound(Subject subject) => InRun(subject, async (process, window, twin) =>
 {
-    var measured = results[subject];
+    // The bare window takes the same keys: the letters the game's wheel shows.
+    if (subject == game) await Click(window, twin, "dailyWheelButton");
+    else
+    {
+        twin.Tap("dailyWheelButton");
+        await Task.Delay(warmUp);
+    }
+    string[] letters = [.. twin.WheelLetters.Where(l => l.Length == 1).Select(l => l.ToLowerInvariant())];
+    XDisplay.Focus(Id(window));
+    var (wheel, wheelFrames) = await Spell(process, window, () => Task.Run(() => XDisplay.KeysApart(Id(window), KeyDelayMs, Typing(letters))));
+    results[subject].Wheel.Add(wheel);
+    results[subject].WheelFrames.Add(wheelFrames);
+});
+
+// A fresh run of the subject, with its window and a headless twin of the game, ended once the steps are done.
+async Task InRun(Subject subject, Func<Process, ulong, ShadowGame, Task> steps)
+{
     var (process, _) = await subject.StartAsync();
     using (process)
     {
@@ -169,18 +173,7 @@ async Task WheelRound(Subject subject)
         {
             var window = ulong.Parse(XDisplay.Window(subject.Title, process.Id), CultureInfo.InvariantCulture);
             using var twin = new ShadowGame(DateTime.Parse(Now, CultureInfo.InvariantCulture), windowWidth: Width, windowHeight: Height);
-            // The bare window takes the same keys: the letters the game's wheel shows.
-            if (subject == game) await Click(window, twin, "dailyWheelButton");
-            else
-            {
-                twin.Tap("dailyWheelButton");
-                await Task.Delay(warmUp);
-            }
-            string[] letters = [.. twin.WheelLetters.Where(l => l.Length == 1).Select(l => l.ToLowerInvariant())];
-            XDisplay.Focus(Id(window));
-            var (wheel, wheelFrames) = await Spell(process, window, () => Task.Run(() => XDisplay.KeysApart(Id(window), KeyDelayMs, Typing(letters))));
-            measured.Wheel.Add(wheel);
-            measured.WheelFrames.Add(wheelFrames);
+            await steps(process, window, twin);
         }
         finally
         {
