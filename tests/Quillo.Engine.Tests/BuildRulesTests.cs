@@ -83,7 +83,8 @@ public sealed class BuildRulesTests
         }
     }
 
-    // No build server stays behind, and none of the test run's own MSBuild settings reach the child build.
+    // No build server stays behind, and none of the test run's own MSBuild settings reach the child build; one node
+    // and no vulnerability audit keep it off the network and light beside the tests running meanwhile.
     private static (int Code, string Output) Build(string project)
     {
         var start = new System.Diagnostics.ProcessStartInfo("dotnet")
@@ -93,7 +94,7 @@ public sealed class BuildRulesTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var a in new[] { "build", "--disable-build-servers", "-nodeReuse:false", "-v:q", "-clp:NoSummary" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "build", "--disable-build-servers", "-nodeReuse:false", "-m:1", "-p:NuGetAudit=false", "-v:q", "-clp:NoSummary" }) start.ArgumentList.Add(a);
         foreach (var name in start.Environment.Keys.Where(k => k.StartsWith("MSBuild", StringComparison.OrdinalIgnoreCase)).ToList())
         {
             start.Environment.Remove(name);
