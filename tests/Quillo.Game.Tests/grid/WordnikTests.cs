@@ -197,6 +197,18 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
+    public void A_reply_past_the_cap_ends_failed_even_when_it_would_read()
+    {
+        _server.Answer("crane", 200, "[" + new string(' ', HttpService.MaxReplyBytes) + "]");
+
+        LookUp("CRANE");
+
+        Assert.Equal((false, true, true, false), State);
+        Assert.Contains($"the reply holds more than {HttpService.MaxReplyBytes} bytes", _game.Host.Log.Infos);
+        Assert.Equal(["", "", ""], Labels);
+    }
+
+    [Fact]
     public void A_server_that_never_answers_ends_failed_after_fifteen_seconds()
     {
         _server.Answer("crane", null);
