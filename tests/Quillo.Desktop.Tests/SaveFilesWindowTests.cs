@@ -51,4 +51,37 @@ public sealed class SaveFilesWindowTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    // A link planted at a temporary name (or at the icon, written in place before) had its target overwritten,
+    // outside the data folder.
+    [Fact]
+    public void Links_planted_where_the_game_writes_are_not_followed_and_every_file_is_written_in_their_place()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillo-links-").FullName;
+        var outside = Directory.CreateTempSubdirectory("quillo-victims-").FullName;
+        string[] planted = ["playerInfo.dat.tmp", "preferences.txt.tmp", "reminders.json.tmp", "_default_profile.png"];
+        try
+        {
+            foreach (var name in planted)
+            {
+                File.WriteAllText(Path.Combine(outside, name), "not the game's");
+                File.CreateSymbolicLink(Path.Combine(folder, name), Path.Combine(outside, name));
+            }
+            using var run = GameProcess.Start(["--frames", "30"], dataDir: folder);
+
+            Assert.Equal(0, run.WaitForExit());
+            Assert.All(planted, name => Assert.Equal("not the game's", File.ReadAllText(Path.Combine(outside, name))));
+            foreach (var written in new[] { "playerInfo.dat", "preferences.txt", "reminders.json", "_default_profile.png" })
+            {
+                var file = new FileInfo(Path.Combine(folder, written));
+                Assert.True(file.Exists && file.LinkTarget is null && file.Length > 0, written);
+            }
+            Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
 }
