@@ -1,5 +1,7 @@
 using Quillo.Desktop.Tests.Support;
 using Quillo.Testing;
+using Quillo.Engine.UI;
+using Quillo.Game.Scenes;
 
 namespace Quillo.Desktop.Tests;
 
@@ -24,6 +26,60 @@ public sealed class RepaintWindowTests : IDisposable
         using var built = Play("built.png", paintWholeAtTheEnd: false);
         using var whole = Play("whole.png", paintWholeAtTheEnd: true);
 
+        AssertSamePicture(built, whole);
+    }
+
+    // The pointer over one button, then another, then held down on a third: the tints come and go through the look
+    // stamps, so each repaint takes in the button left behind as well as the one under the pointer.
+    [Fact]
+    public void Hover_and_pressed_tints_repaint_as_a_frame_painted_whole_shows_them()
+    {
+        using var built = Point("tints-built.png", paintWholeAtTheEnd: false);
+        using var whole = Point("tints-whole.png", paintWholeAtTheEnd: true);
+
+        AssertSamePicture(built, whole);
+        var pressed = Picture.Tinted(Palette.ButtonNeutral, PointerHighlight.PressedShade);
+        foreach (var (name, colour) in new[] { ("helpButton", pressed), ("customGridloButton", Palette.ButtonNeutral), ("dailyWheelButton", Palette.ButtonNeutral) })
+        {
+            var at = _layout.Point(name, across: -0.8f);
+            Assert.True(built.Shows(at, colour), $"{name}: expected {colour.ToBytes()}, found {built.Describe(at)}");
+        }
+    }
+
+    public void Dispose() => _layout.Dispose();
+
+    private Picture Point(string file, bool paintWholeAtTheEnd)
+    {
+        using var game = GameProcess.Start(["--frames", "300", "--screenshot", file, "--now", Now, "--seed", "7"]);
+        var window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+        foreach (var name in new[] { "customGridloButton", "dailyWheelButton", "homeTaglineText" })
+        {
+            XDisplay.MoveTo(window, _layout.Point(name));
+            Thread.Sleep(300);
+        }
+        XDisplay.HoldDown(window, _layout.Point("helpButton"));
+        try
+        {
+            Thread.Sleep(300);
+            if (paintWholeAtTheEnd)
+            {
+                XDisplay.Resize(window, 500, 700);
+                XDisplay.Resize(window, 540, 960);
+            }
+            Assert.Equal(0, game.WaitForExit());
+        }
+        finally
+        {
+            // Let go once the game has quit, so the press clicks nothing and the next test starts with the button up.
+            XDisplay.Release();
+        }
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, file));
+        return new Picture(Path.Combine(game.DataDir, file));
+    }
+
+    private static void AssertSamePicture(Picture built, Picture whole)
+    {
         Assert.Equal((built.Width, built.Height), (whole.Width, whole.Height));
         var differing = new List<string>();
         for (var y = 0; y < built.Height; y++)
@@ -36,8 +92,6 @@ public sealed class RepaintWindowTests : IDisposable
         }
         Assert.True(differing.Count == 0, $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault()}");
     }
-
-    public void Dispose() => _layout.Dispose();
 
     // The daily board at a window size that scales the screen by an uneven factor: a row entered and revealed, a
     // second row typed with a letter rubbed out. A new window size makes the next frame paint everything.

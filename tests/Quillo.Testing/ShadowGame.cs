@@ -92,6 +92,9 @@ public sealed class ShadowGame : IDisposable
     public Colour ColourOf(SceneObject obj) =>
         (obj.GetComponent<Image>() ?? throw new ArgumentException($"{obj.Name} has no Image", nameof(obj))).color;
 
+    /// <summary>The name of what takes a click at the centre of the named object on the screen shown now: where the pointer rests after clicking it.</summary>
+    public string? UnderPointerLeftOn(string name) => TapRouter.HitTest(Host.World, Placement.Of(Object(name)).Centre)?.Name;
+
     /// <summary>A point of the object's rectangle in window pixels: (0, 0) is its centre, (±1, ±1) its corners.</summary>
     public (int X, int Y) Point(string name, float across = 0, float down = 0)
     {

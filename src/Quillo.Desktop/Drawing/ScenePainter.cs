@@ -58,7 +58,7 @@ public sealed class ScenePainter
     {
         if (image.color.A <= 0) return;
         if (PicturePainter.TryPaint(image.sprite, MathF.Min(size.X, size.Y))) return;
-        var colour = image.color.ToRaylib();
+        var colour = image.DrawnColour.ToRaylib();
         if (image.sprite == "circle")
         {
             Raylib.DrawCircleV(Vector2.Zero, MathF.Min(size.X, size.Y) / 2, colour);

@@ -15,6 +15,8 @@ public sealed class InputPump
     private readonly List<bool> _heard = [];
     private Vector2? _pressedAt;
     private bool _heardPress;
+    private Vector2? _pointer;
+    private bool _held;
 
     /// <summary>Takes in what the last poll saw.</summary>
     /// <param name="watch">What the X server heard of the left button, where it can tell.</param>
@@ -35,6 +37,8 @@ public sealed class InputPump
             _pressedAt = null;
         }
         if (watch is not null && QuickClick(watch, pressed || released)) _taps.Enqueue(Raylib.GetMousePosition());
+        _pointer = Raylib.IsCursorOnScreen() ? Raylib.GetMousePosition() : null;
+        _held = Raylib.IsMouseButtonDown(MouseButton.Left);
     }
 
     /// <summary>Hands the gathered input to the world for this frame.</summary>
@@ -43,6 +47,7 @@ public sealed class InputPump
         // The board takes one letter a frame; keys typed within one frame go in one a frame, in the order pressed.
         if (_keys.TryDequeue(out var next)) world.Input.Press(next);
         while (_taps.TryDequeue(out var point)) world.QueueTap(letterbox.ToReference(point));
+        world.Highlight.PointAt(_pointer is { } at ? letterbox.ToReference(at) : null, _held);
     }
 
     // A press and its release within one poll leave raylib's button state as it was; the server still heard both.

@@ -38,6 +38,7 @@ public sealed partial class World
 
     /// <summary>Which screens, panels and windows are shown, and which lies on top.</summary>
     public ShownRegistry Shown { get; } = new();
+    public PointerHighlight Highlight { get; } = new();
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>
@@ -123,6 +124,7 @@ public sealed partial class World
         Routines.Resume();
         Tweens.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
         RunDelayedDestroys();
+        Highlight.Refresh(this);
         Input.EndFrame();
     }
 

@@ -8,6 +8,7 @@ public sealed class Image : Component
     private Colour _color = Colour.White;
     private string? _sprite;
     private float _cornerRadius;
+    private float _shade;
 
     public Colour color
     {
@@ -28,6 +29,21 @@ public sealed class Image : Component
         get => _cornerRadius;
         set => SetVisible(ref _cornerRadius, value);
     }
+
+    /// <summary>How far the colour is drawn darkened, 0 to 1: a button's tint under the pointer and while pressed.</summary>
+    public float Shade
+    {
+        get => _shade;
+        set => SetVisible(ref _shade, value);
+    }
+
+    /// <summary>The colour as drawn: darkened by the shade, its alpha kept.</summary>
+    public Colour DrawnColour => _shade <= 0 ? _color : _color with
+    {
+        R = _color.R * (1 - _shade),
+        G = _color.G * (1 - _shade),
+        B = _color.B * (1 - _shade),
+    };
 
     /// <summary>Whether taps stop at this image.</summary>
     public bool RaycastTarget { get; set; } = true;

@@ -58,6 +58,9 @@ public sealed class Picture : IDisposable
         return count;
     }
 
+    /// <summary>A colour as a button draws it under the pointer or while pressed: darkened by the shade.</summary>
+    public static Colour Tinted(Colour fill, float shade) => fill with { R = fill.R * (1 - shade), G = fill.G * (1 - shade), B = fill.B * (1 - shade) };
+
     /// <summary>A translucent colour laid over an opaque one, as the window blends it.</summary>
     public static Colour Over(Colour top, Colour below) => new(
         (top.R * top.A) + (below.R * (1 - top.A)),

@@ -42,14 +42,7 @@ public sealed class TapRoutingTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private SceneObject Box(SceneObject? parent, string name, Vector2 position, Vector2 size)
-    {
-        var obj = new SceneObject(_host.World, name, parent);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.Size = size;
-        obj.AddComponent<Image>();
-        return obj;
-    }
+    private SceneObject Box(SceneObject? parent, string name, Vector2 position, Vector2 size) => Boxes.Box(_host.World, parent, name, position, size);
 
     private void TapAt(Vector2 point)
     {

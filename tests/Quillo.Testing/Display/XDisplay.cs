@@ -46,6 +46,17 @@ public static class XDisplay
     public static void DoubleClick(string window, (int X, int Y) at, int milliseconds = 60) =>
         XdoTool("mousemove", "--window", window, Number(at.X), Number(at.Y), "click", "--repeat", "2", "--delay", Number(milliseconds), "1");
 
+    /// <summary>Moves the pointer over a point of the window, pressing nothing.</summary>
+    public static void MoveTo(string window, (int X, int Y) at) =>
+        XdoTool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Moves the pointer over a point of the window and holds the left button down there.</summary>
+    public static void HoldDown(string window, (int X, int Y) at) =>
+        XdoTool("mousemove", "--window", window, at.X.ToString(CultureInfo.InvariantCulture), at.Y.ToString(CultureInfo.InvariantCulture), "mousedown", "1");
+
+    /// <summary>Lets go of the left button wherever the pointer is.</summary>
+    public static void Release() => XdoTool("mouseup", "1");
+
     /// <summary>Keys typed one after another, a tenth of a second apart.</summary>
     public static void Key(string window, params string[] keys) => KeysApart(window, 100, keys);
 
