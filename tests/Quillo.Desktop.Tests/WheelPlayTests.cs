@@ -17,7 +17,8 @@ public sealed class WheelPlayTests : IDisposable
     private const string Now = "2027-01-01T10:00:00";
     private const int Seed = 7;
     private const int Frames = 720;
-    private static readonly Colour PangramGold = new(1f, 0.749f, 0f);
+    // The pangram's gold as the white score band draws it.
+    private static readonly Colour PangramGold = Palette.GoldDeep;
 
     private ShadowGame _shadow = NewShadow();
     private string _window = "";
@@ -55,11 +56,14 @@ public sealed class WheelPlayTests : IDisposable
                 : _shadow.Point("scoreBarSmallCircle" + i.ToString(CultureInfo.InvariantCulture));
             Assert.True(picture.Shows(at, expected), $"circle {i}: expected {expected.ToBytes()}, found {picture.Describe(at)}");
         }
-        Assert.True(Count(picture, "scoreText", Colour.White) > 20, "the score shows no white figures");
+        Assert.True(Count(picture, "scoreText", Palette.Ink) > 20, "the score shows no figures in ink");
+        // The pointer rests where the home screen's wheel button was clicked; the letter under it is tinted.
+        var hovered = _shadow.UnderPointerLeftOn("dailyWheelButton");
         foreach (var b in Enumerable.Range(0, 7))
         {
             var name = "wheelLetter" + b.ToString(CultureInfo.InvariantCulture);
             var fill = b == 6 ? Palette.TileOrange : Palette.ButtonNeutral;
+            if (name == hovered) fill = Picture.Tinted(fill, PointerHighlight.HoverShade);
             var at = _shadow.Point(name, down: -0.8f);
             Assert.True(picture.Shows(at, fill), $"{name}: expected {fill.ToBytes()}, found {picture.Describe(at)}");
         }

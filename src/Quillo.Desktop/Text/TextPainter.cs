@@ -21,7 +21,7 @@ public sealed class TextPainter(TextFace face)
         if (fontSize <= 0 || size.X <= 0) return;
         var lines = Fit(label, size, ref fontSize);
 
-        var colour = label.color.ToRaylib();
+        var colour = label.DrawnColour.ToRaylib();
         var lineStep = fontSize * LineHeight;
         var top = (-((lines.Count - 1) * lineStep) - fontSize) / 2;
         foreach (var line in lines)

@@ -23,6 +23,28 @@ public sealed class TextLabel : Component
         set => SetVisible(ref _color, value);
     }
 
+    /// <summary>
+    /// Inks this label draws in place of others, fixed when the scene is built: on a light panel the white the
+    /// game gives a text draws dark, while the label keeps the colour the game set.
+    /// </summary>
+    public IReadOnlyList<(Colour Given, Colour Drawn)>? InkMap { get; set; }
+
+    /// <summary>The colour as drawn: the ink map's stand-in for the colour, if it has one.</summary>
+    public Colour DrawnColour
+    {
+        get
+        {
+            if (InkMap is { } map)
+            {
+                foreach (var (given, drawn) in map)
+                {
+                    if (given == _color) return drawn;
+                }
+            }
+            return _color;
+        }
+    }
+
     /// <summary>Font size in reference pixels.</summary>
     public float fontSize
     {

@@ -37,6 +37,9 @@ public static class Palette
     /// <summary>The error line's box: dark, so a refused row cannot be missed.</summary>
     public static readonly Colour Notice = Ink;
 
+    /// <summary>On the light cards, the white the game gives its words draws as ink.</summary>
+    public static readonly IReadOnlyList<(Colour Given, Colour Drawn)> WhiteAsInk = [(Colour.White, Ink)];
+
     // The result pictures.
     public static readonly Colour Gold = Colour.FromRgb(244, 186, 48);
     public static readonly Colour GoldDeep = Colour.FromRgb(200, 138, 22);

@@ -17,29 +17,28 @@ public static class WheelPanels
         c.UIManager.randomPuzzlePanel = RandomPuzzle(windows, c.UIManager);
     }
 
-    // A dark card: the rows are white, the current ranking's row orange. Spaced like the white windows: a title,
-    // the rows, the score, and Close at the foot.
+    // A white card like the other windows: the rows in ink (the game gives them white), the current ranking's row
+    // orange. Spaced like them too: a title, the rows, the score, and Close at the foot.
     private static SceneObject Rankings(SceneObject windows, UIManager ui)
     {
         const float height = 1240;
         const float top = -height / 2;
         const float rowHeight = 72;
         var panel = Ui.Box(windows, "rankingsPanel", Vector2.Zero, windows.Transform.Size, Palette.Shade);
-        // A light rim, so the dark card stands apart from the dark boxes of the wheel screen under the shade.
-        var rim = Ui.Box(panel, "rankingsPanelRim", Vector2.Zero, new Vector2(836, height + 16), Palette.Surface, 48);
-        var box = Ui.Box(rim, "rankingsPanelBox", Vector2.Zero, new Vector2(820, height), Palette.Ink, 40);
-        Ui.Label(box, "rankingsTitle", "Rankings", new Vector2(0, top + Padding + 50), new Vector2(700, 100), TypeScale.Title, Colour.White);
+        var box = Ui.Box(panel, "rankingsPanelBox", Vector2.Zero, new Vector2(820, height), Palette.Surface, 40);
+        Ui.Label(box, "rankingsTitle", "Rankings", new Vector2(0, top + Padding + 50), new Vector2(700, 100), TypeScale.Title, Palette.Ink);
         var rowsTop = top + Padding + 100 + 28;
         ui.rankingsPanelRankRequirementsText = new TextLabel[Main.Rankings];
         for (var i = 0; i < Main.Rankings; i++)
         {
             ui.rankingsPanelRankRequirementsText[i] = Ui.Label(box, "rankingsPanelRankRequirementsText" + i, "",
                 new Vector2(0, rowsTop + (rowHeight * (i + 0.5f))), new Vector2(700, rowHeight), TypeScale.Body, Colour.White);
+            ui.rankingsPanelRankRequirementsText[i].InkMap = Palette.WhiteAsInk;
         }
         var scoreTop = rowsTop + (rowHeight * Main.Rankings) + 36;
-        Ui.Label(box, "rankingsScoreCaption", "Your score", new Vector2(0, scoreTop + 25), new Vector2(700, 50), TypeScale.Caption, Palette.TileLightGrey);
+        Ui.Label(box, "rankingsScoreCaption", "Your score", new Vector2(0, scoreTop + 25), new Vector2(700, 50), TypeScale.Caption, Palette.SoftInk);
         ui.rankingsPanelCurrentScoreText = Ui.Label(box, "rankingsPanelCurrentScoreText", "", new Vector2(0, scoreTop + 85), new Vector2(700, 70),
-            TypeScale.Button, Colour.White);
+            TypeScale.Button, Palette.Ink);
         Ui.Button(box, "rankingsCloseButton", "Close", new Vector2(0, (height / 2) - Padding - (ButtonHeight / 2)), new Vector2(420, ButtonHeight),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, ui.RankingsPanelClose);
         panel.SetActive(false);

@@ -61,11 +61,12 @@ public static class WheelScreen
         return panel;
     }
 
-    // A dark band: the ranking's name and the score on top, the nine circles with the marker below; the points rise here.
+    // A white card like the dialogs': the ranking's name and the score on top, the nine circles with the marker
+    // below; the points rise here.
     private static void BuildScoreBand(SceneObject panel, Main main)
     {
-        var band = Ui.Box(panel, "scoreBand", BandCentre, BandSize, Palette.Ink, 40);
-        main.scoreBarRankingText = Ui.Label(band, "scoreBarRankingText", "", new Vector2(-170, -45), new Vector2(580, 70), TypeScale.Button, Colour.White);
+        var band = Ui.Box(panel, "scoreBand", BandCentre, BandSize, Palette.Surface, 40);
+        main.scoreBarRankingText = Ui.Label(band, "scoreBarRankingText", "", new Vector2(-170, -45), new Vector2(580, 70), TypeScale.Button, Palette.Ink);
         main.scoreBarRankingText.alignment = TextAlign.Left;
 
         var bar = band.AddChild("scoreBar");
@@ -82,7 +83,7 @@ public static class WheelScreen
         main.scoreBarScoreCircleObject = Circle(bar, "scoreBarScoreCircleObject", new Vector2(-4 * CircleGap, 0), 52, Palette.TileOrange);
         Circle(main.scoreBarScoreCircleObject, "scoreBarScoreCircleCore", Vector2.Zero, 22, Colour.White);
 
-        main.scoreText = Ui.Label(band, "scoreText", "0", new Vector2(330, -45), new Vector2(300, 80), TypeScale.Title, Colour.White);
+        main.scoreText = Ui.Label(band, "scoreText", "0", new Vector2(330, -45), new Vector2(300, 80), TypeScale.Title, Palette.Ink);
         main.scoreText.alignment = TextAlign.Right;
         var location = band.AddChild("scoreTextObjectLocation");
         location.Transform.LocalPosition = new Vector2(0, -20);
@@ -94,6 +95,8 @@ public static class WheelScreen
     private static FloatingText FloatingTextTemplate(SceneObject band)
     {
         var label = Ui.Label(band, "floatingText", "", Vector2.Zero, new Vector2(900, 70), TypeScale.Body, Colour.White);
+        // On the white card the points draw in ink, and the pangram's pale gold in the deep gold of the trophy.
+        label.InkMap = [(Colour.White, Palette.Ink), (FloatingText.PangramColour, Palette.GoldDeep)];
         var obj = label.SceneObject;
         var floating = obj.AddComponent<FloatingText>();
         floating.animator = obj.AddComponent<TextFadeAnimator>();
@@ -102,14 +105,16 @@ public static class WheelScreen
         return floating;
     }
 
-    // Found words on a dark box, so the white words and the orange pangrams both read; the layout sizes them to their count.
+    // Found words on a white card, the game's white words drawn in ink and the pangrams in orange; the layout sizes
+    // them to their count.
     private static void BuildFoundWords(SceneObject panel, Main main)
     {
-        var box = Ui.Box(panel, "foundWordsBox", FoundBoxCentre, FoundBoxSize, Palette.Ink, 36);
+        var box = Ui.Box(panel, "foundWordsBox", FoundBoxCentre, FoundBoxSize, Palette.Surface, 36);
         main.foundWordsText = new TextLabel[Main.FoundWordSlots];
         for (var i = 0; i < Main.FoundWordSlots; i++)
         {
             main.foundWordsText[i] = Ui.Label(box, "foundWordsText" + i, "", Vector2.Zero, Vector2.Zero, TypeScale.Body, Colour.White);
+            main.foundWordsText[i].InkMap = Palette.WhiteAsInk;
         }
         var layout = box.AddComponent<WheelFoundWordsLayout>();
         layout.labels = main.foundWordsText;
