@@ -122,7 +122,7 @@ public static class GridScreen
         gridlo.solutionText = Ui.Label(band, "solutionText", "", new Vector2(-110, 18), new Vector2(540, 76), TypeScale.Letter, Colour.White);
         var hint = Ui.Place(band, "definitionLinkHintObject", new Vector2(250, 0), new Vector2(180, 110));
         gridlo.definitionLinkHintObject = hint;
-        gridlo.tapForSolutionText = Ui.Label(hint, "tapForSolutionText", "Tap for\nits meaning", Vector2.Zero, new Vector2(180, 110),
+        gridlo.tapForSolutionText = Ui.Label(hint, "tapForSolutionText", "Click for\nits meaning", Vector2.Zero, new Vector2(180, 110),
             TypeScale.Caption, Colour.White);
         var arrow = Ui.Box(band, "tapForSolutionArrowImage", new Vector2(380, 0), new Vector2(64, 64), Colour.White);
         var arrowImage = arrow.GetComponent<Image>()!;

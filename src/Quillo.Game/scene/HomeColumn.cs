@@ -4,10 +4,10 @@ using Quillo.Engine.Scene;
 namespace Quillo.Game.Scenes;
 
 /// <summary>
-/// The home screen's stack of buttons: rows of any height with one gap between every two, the whole stack
-/// centred in the space between the date and the countdown, so adding a row keeps the gaps even.
+/// The home screen's stack of buttons: rows of any height spread over the space between the date and the countdown
+/// with one gap above, between and below them all, so date, buttons and countdown stand as one evenly spaced group.
 /// </summary>
-public sealed class HomeColumn(SceneObject home, float top, float bottom, float gap)
+public sealed class HomeColumn(SceneObject home, float top, float bottom, float smallestGap)
 {
     public const float RowWidth = 760;
 
@@ -24,9 +24,9 @@ public sealed class HomeColumn(SceneObject home, float top, float bottom, float 
 
     public void Layout()
     {
-        var total = _rows.Sum(r => r.Transform.Size.Y) + (gap * (_rows.Count - 1));
-        if (total > bottom - top) throw new InvalidOperationException($"the home buttons need {total} but have {bottom - top}");
-        var y = ((top + bottom) / 2) - (total / 2);
+        var gap = (bottom - top - _rows.Sum(r => r.Transform.Size.Y)) / (_rows.Count + 1);
+        if (gap < smallestGap) throw new InvalidOperationException($"the home buttons leave gaps of {gap}, less than {smallestGap}");
+        var y = top + gap;
         foreach (var row in _rows)
         {
             var height = row.Transform.Size.Y;

@@ -16,8 +16,13 @@ public static class HomeScreen
 
     private const float TitleY = -815;
     private const float DateY = -725;
-    private const float CountdownY = 815;
-    private const float ColumnGap = 56;
+    private const float DateHeight = 60;
+    private const float CountdownHeight = 80;
+    private const float CountdownY = WindowBand + 5 + (CountdownHeight / 2);
+    private const float SmallestGap = 48;
+
+    // The single buttons as tall as the two wheel buttons beside each other.
+    private const float RowHeight = HomeWheelButtons.RowHeight;
 
     public static SceneObject Build(SceneObject screens, Controllers c)
     {
@@ -30,21 +35,21 @@ public static class HomeScreen
         HomeIcons.Statistics(home, new Vector2(-440, TitleY), gridlo.DailyStatsPanelOpen);
         HomeIcons.Settings(home, new Vector2(440, TitleY), ui.SettingsPanelOpen);
         ui.homePanelCurrentDailyPuzzleDateText =
-            Ui.Label(home, "homeDateText", "", new Vector2(0, DateY), new Vector2(900, 60), TypeScale.Body, Palette.SoftInk);
+            Ui.Label(home, "homeDateText", "", new Vector2(0, DateY), new Vector2(900, DateHeight), TypeScale.Body, Palette.SoftInk);
 
-        var column = new HomeColumn(home, -WindowBand + 60, WindowBand - 60, ColumnGap);
+        var column = new HomeColumn(home, DateY + (DateHeight / 2), CountdownY - (CountdownHeight / 2), SmallestGap);
         Ui.Label(column.Row("homeTagline", 60), "homeTaglineText", "Guess the hidden word, one row at a time.", Vector2.Zero,
             RowButton(60), TypeScale.Body, Palette.SoftInk);
-        DailyButton(column.Row("dailyGridloRow", 230), gridlo);
-        Ui.Button(column.Row("customGridloRow", 170), "customGridloButton", "Custom Game", Vector2.Zero, RowButton(170),
+        DailyButton(column.Row("dailyGridloRow", 280), gridlo);
+        Ui.Button(column.Row("customGridloRow", RowHeight), "customGridloButton", "Custom Game", Vector2.Zero, RowButton(RowHeight),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.CustomGridloPanelOpen);
         HomeWheelButtons.Build(column.Row("wheelRow", HomeWheelButtons.RowHeight), c);
-        Ui.Button(column.Row("helpRow", 170), "helpButton", "How to play", Vector2.Zero, RowButton(170),
+        Ui.Button(column.Row("helpRow", RowHeight), "helpButton", "How to play", Vector2.Zero, RowButton(RowHeight),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, gridlo.HelpPanelOpen);
         column.Layout();
 
         ui.homePanelNextDailyPuzzleTimeText =
-            Ui.Label(home, "homeNextPuzzleText", "", new Vector2(0, CountdownY), new Vector2(900, 80), TypeScale.Button, Palette.Ink);
+            Ui.Label(home, "homeNextPuzzleText", "", new Vector2(0, CountdownY), new Vector2(900, CountdownHeight), TypeScale.Button, Palette.Ink);
         ui.homePanel = home;
         return home;
     }

@@ -7,7 +7,7 @@ namespace Quillo.Game.Scenes;
 /// <summary>The home screen's two letter-wheel buttons side by side: caption, the started puzzle's letters (middle first), score and ranking.</summary>
 public static class HomeWheelButtons
 {
-    public const float RowHeight = 190;
+    public const float RowHeight = 200;
     private const float Gap = 24;
 
     public static void Build(SceneObject row, Controllers c)
@@ -30,7 +30,7 @@ public static class HomeWheelButtons
         return button.SceneObject;
     }
 
-    // Until a puzzle is started its button invites a tap; the letters, score and ranking come once one is.
+    // Until a puzzle is started its button invites a click; the letters, score and ranking come once one is.
     private static (TextLabel[] Letters, TextLabel Score, TextLabel Rank) Details(SceneObject button, string prefix, Vector2 size)
     {
         var letters = new TextLabel[Main.WheelButtons];
@@ -39,7 +39,7 @@ public static class HomeWheelButtons
             letters[i] = Ui.Label(button, prefix + "LettersText" + i, "", new Vector2((i - 3) * 40, -10), new Vector2(40, 46), TypeScale.Caption,
                 i == 0 ? Palette.TileOrange : Palette.Ink);
         }
-        var score = Ui.Label(button, prefix + "ScoreText", "Tap to play", new Vector2(0, 32), new Vector2(size.X - 40, 34), TypeScale.Small, Palette.SoftInk);
+        var score = Ui.Label(button, prefix + "ScoreText", UIManager.PlayInvitation, new Vector2(0, 32), new Vector2(size.X - 40, 34), TypeScale.Small, Palette.SoftInk);
         var rank = Ui.Label(button, prefix + "RankText", "", new Vector2(0, 64), new Vector2(size.X - 40, 34), TypeScale.Small, Palette.Ink);
         return (letters, score, rank);
     }

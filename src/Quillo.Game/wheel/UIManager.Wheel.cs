@@ -7,6 +7,9 @@ namespace Quillo.Game;
 // The letter wheel's screens: starting and resuming its two puzzles, the random-puzzle panel and the rankings panel.
 public sealed partial class UIManager
 {
+    /// <summary>What a wheel button on the home screen says before its puzzle is started.</summary>
+    public const string PlayInvitation = "Click to play";
+
     public DailyPuzzleData dailyPuzzleData = null!;
     public TextLabel[] homePanelRandomPuzzleLettersText = [];
     public TextLabel homePanelRandomPuzzleScoreText = null!;
@@ -116,7 +119,7 @@ public sealed partial class UIManager
         {
             // An earlier day's puzzle gives way to the new day's at the next press, so the button invites it.
             foreach (var letter in homePanelDailyPuzzleLettersText) letter.text = "";
-            homePanelDailyPuzzleScoreText.text = "Tap to play";
+            homePanelDailyPuzzleScoreText.text = PlayInvitation;
             homePanelDailyPuzzleRankText.text = "";
         }
         if (main.randomPuzzleStartedBool)

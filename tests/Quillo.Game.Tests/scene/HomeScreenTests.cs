@@ -31,6 +31,17 @@ public sealed class HomeScreenTests : IDisposable
         Assert.Equal(-Span(rows[0]).Top, Span(rows[^1]).Bottom, 0.01f);
     }
 
+    // No empty band under the date or over the countdown: they stand with the buttons as one group.
+    [Fact]
+    public void The_date_the_buttons_and_the_countdown_stand_one_gap_apart()
+    {
+        string[] group = ["homeDateText", "homeTagline", "dailyGridloRow", "customGridloRow", "wheelRow", "helpRow", "homeNextPuzzleText"];
+        var gaps = group.Zip(group.Skip(1), (a, b) => Span(b).Top - Span(a).Bottom).ToArray();
+
+        Assert.All(gaps, g => Assert.Equal(gaps[0], g, 0.01f));
+        Assert.InRange(gaps[0], 48f, 100f);
+    }
+
     [Theory]
     [InlineData("helpPanel")]
     [InlineData("customGridloPanel")]

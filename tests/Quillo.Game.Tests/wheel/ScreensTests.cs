@@ -115,7 +115,7 @@ public sealed class ScreensTests : IDisposable
         Assert.Equal("Score 5", UI.homePanelDailyPuzzleScoreText.text);
         _table.Host.Clock.Advance(TimeSpan.FromDays(1));
         _table.Host.Seconds(1.5);
-        Assert.Equal("Tap to play", UI.homePanelDailyPuzzleScoreText.text);
+        Assert.Equal("Click to play", UI.homePanelDailyPuzzleScoreText.text);
         Assert.All(UI.homePanelDailyPuzzleLettersText, l => Assert.Equal("", l.text));
         _table.Daily();
 
@@ -163,7 +163,7 @@ public sealed class ScreensTests : IDisposable
 
         table.Host.Clock.Now = new DateTime(2027, 3, 10, 10, 0, 0);
         table.Host.Seconds(1.5);
-        Assert.Equal("Tap to play", table.UI.homePanelDailyPuzzleScoreText.text);
+        Assert.Equal("Click to play", table.UI.homePanelDailyPuzzleScoreText.text);
         table.Daily();
 
         Assert.Equal(69, table.Main.dailyPuzzleInt);
