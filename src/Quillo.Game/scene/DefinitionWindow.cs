@@ -6,77 +6,79 @@ namespace Quillo.Game.Scenes;
 
 /// <summary>
 /// The definitions window: the word, up to three definitions stacked at one size, a spinner while the reply is
-/// awaited and a notice when it failed; the dictionary web site one button away.
+/// awaited and a notice when it failed; the dictionary web site one button away. It is as tall as what it shows.
 /// </summary>
 public static class DefinitionWindow
 {
     private const float Width = 940;
-    private const float Height = 1440;
+    private const float MaxHeight = 1440;
     private const float TextWidth = 800;
-    private const float DefinitionsTop = (-Height / 2) + 240;
     private const float ButtonHeight = 130;
-    private const float ButtonsY = (Height / 2) - 70 - (ButtonHeight / 2);
-    private const float DefinitionsBottom = ButtonsY - (ButtonHeight / 2) - 64;
     private const float DefinitionGap = 28;
-    private const float NoticeHeight = 220;
+    private const float SpinnerHeight = 260;
     private const int SpinnerDots = 8;
 
-    private const string NotSetUpText =
-        "Definitions are not available\nin this copy of Quillo.\nDictionary site opens the word's page.";
+    private const string NotSetUpText = "No definitions to show here.\nClick Dictionary site to read\nwhat the word means.";
 
-    private const string NoAnswerText = "The definitions could not be loaded.\nCheck the connection and try again.";
+    private const string NoAnswerText = "The definitions did not load.\nCheck your internet connection\nand try again.";
 
     public static PanelWindow Build(SceneObject windows, Controllers c)
     {
         var wordnik = c.Wordnik;
-        var window = Ui.Window(windows, "wordnikWindow", new Vector2(Width, Height));
+        var window = Ui.Window(windows, "wordnikWindow", new Vector2(Width, MaxHeight));
         var box = window._panel!.SceneObject;
-        var top = -Height / 2;
-        wordnik.wordText = Ui.Label(box, "wordText", "", new Vector2(0, top + 110), new Vector2(TextWidth, 100), TypeScale.Title, Palette.Ink);
-        var credit = Ui.Label(box, "wordnikSourceText", "Definitions from Wiktionary", new Vector2(0, top + 185), new Vector2(TextWidth, 50),
+        wordnik.wordText = Ui.Label(box, "wordText", "", Vector2.Zero, new Vector2(TextWidth, 100), TypeScale.Title, Palette.Ink);
+        var credit = Ui.Label(box, "wordnikSourceText", "Definitions from Wiktionary", Vector2.Zero, new Vector2(TextWidth, 50),
             TypeScale.Caption, Palette.SoftInk).SceneObject;
+        // Laid out from its top edge down, in the space the tallest window leaves it.
+        var content = Ui.Place(box, "wordnikContent", Vector2.Zero, new Vector2(TextWidth, 0));
 
+        var definitions = Ui.Place(content, "wordnikDefinitions", Vector2.Zero, new Vector2(TextWidth, 0));
         var lines = box.AddComponent<DefinitionLines>();
-        (lines.top, lines.bottom, lines.gap) = (DefinitionsTop, DefinitionsBottom, DefinitionGap);
-        lines.slots = [Definition(box, 1), Definition(box, 2), Definition(box, 3)];
+        (lines.top, lines.bottom, lines.gap) = (0, MaxHeight - DefinitionWindowFit.Header - DefinitionWindowFit.Footer(ButtonHeight), DefinitionGap);
+        lines.slots = [Definition(definitions, 1), Definition(definitions, 2), Definition(definitions, 3)];
         lines.shown = [.. lines.slots.Select(s => s.SceneObject.Children[0].GetComponent<TextLabel>()!)];
         (wordnik.wordDefinition1, wordnik.wordDefinition2, wordnik.wordDefinition3) = (lines.slots[0], lines.slots[1], lines.slots[2]);
 
-        // The notice stays up while the next look-up loads, so the two keep apart: the notice where the first
-        // definition would stand, the spinner below it.
-        var notice = Ui.Label(box, "errorTextObject", NoAnswerText, new Vector2(0, DefinitionsTop + (NoticeHeight / 2)),
-            new Vector2(TextWidth, NoticeHeight), TypeScale.Body, Palette.SoftInk);
+        // The notice stays up while the next look-up loads, so the two stand one under the other.
+        var notice = Ui.Label(content, "errorTextObject", NoAnswerText, Vector2.Zero, new Vector2(TextWidth, 0), TypeScale.Body, Palette.SoftInk);
         notice.wrap = true;
         wordnik.errorTextObject = notice.SceneObject;
         wordnik.errorTextObject.SetActive(false);
-        wordnik.loadingObject = Spinner(box, DefinitionsTop + NoticeHeight + DefinitionGap + 130);
+        wordnik.loadingObject = Spinner(content);
         var says = box.AddComponent<DefinitionNotice>();
         (says.wordnik, says.notice, says.credit) = (wordnik, notice, credit);
         (says.notSetUpText, says.noAnswerText) = (NotSetUpText, NoAnswerText);
 
-        Ui.Button(box, "wordnikWebsiteButton", "Dictionary site", new Vector2(-200, ButtonsY), new Vector2(380, ButtonHeight),
+        var website = Ui.Button(box, "wordnikWebsiteButton", "Dictionary site", new Vector2(-200, 0), new Vector2(380, ButtonHeight),
             Palette.ButtonNeutral, Palette.Ink, TypeScale.Button, c.Gridlo.DictionaryWebsiteLookup);
-        Ui.Button(box, "wordnikCloseButton", "Close", new Vector2(200, ButtonsY), new Vector2(380, ButtonHeight),
+        var close = Ui.Button(box, "wordnikCloseButton", "Close", new Vector2(200, 0), new Vector2(380, ButtonHeight),
             Palette.Accent, Palette.AccentInk, TypeScale.Button, window.Close);
+
+        var fit = box.AddComponent<DefinitionWindowFit>();
+        (fit.title, fit.credit, fit.content, fit.definitions) = (wordnik.wordText.SceneObject, credit, content, definitions);
+        (fit.loading, fit.notice, fit.lines) = (wordnik.loadingObject, notice, lines);
+        (fit.buttons, fit.gap, fit.maxHeight) = ([website.SceneObject, close.SceneObject], DefinitionGap, MaxHeight);
+        fit.Update();
         window.backgroundClickAction.Add(window.Close);
         wordnik.wordnikWindow = window;
         return window;
     }
 
     // The slot's own label holds the game's text and draws nothing; its child draws the lines laid out for it.
-    private static TextLabel Definition(SceneObject box, int slot)
+    private static TextLabel Definition(SceneObject definitions, int slot)
     {
         var name = "wordDefinition" + slot;
-        var label = Ui.Label(box, name, "", new Vector2(0, DefinitionsTop), new Vector2(TextWidth, 0), TypeScale.Body, Colour.Clear);
+        var label = Ui.Label(definitions, name, "", Vector2.Zero, new Vector2(TextWidth, 0), TypeScale.Body, Colour.Clear);
         var shown = Ui.Label(label.SceneObject, name + "Shown", "", Vector2.Zero, new Vector2(TextWidth, 0), TypeScale.Body, Palette.Ink);
         shown.alignment = TextAlign.Left;
         return label;
     }
 
     // A ring of dots fading round, turned a little every frame, over its caption.
-    private static SceneObject Spinner(SceneObject box, float y)
+    private static SceneObject Spinner(SceneObject content)
     {
-        var loading = Ui.Place(box, "loadingObject", new Vector2(0, y), new Vector2(TextWidth, 260));
+        var loading = Ui.Place(content, "loadingObject", Vector2.Zero, new Vector2(TextWidth, SpinnerHeight));
         var ring = Ui.Place(loading, "loadingSpinner", new Vector2(0, -40), new Vector2(120, 120));
         for (var i = 0; i < SpinnerDots; i++)
         {

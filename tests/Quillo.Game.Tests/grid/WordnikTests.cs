@@ -68,7 +68,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
     private void ToldNotSetUp()
     {
         _game.Host.Frames(1);
-        Assert.Equal(("Definitions are not available\nin this copy of Quillo.\nDictionary site opens the word's page.", false),
+        Assert.Equal(("No definitions to show here.\nClick Dictionary site to read\nwhat the word means.", false),
             (Notice, CreditShown));
     }
 
@@ -192,7 +192,7 @@ public sealed class WordnikTests : IAsyncLifetime, IDisposable
         Assert.Equal(["", "", ""], Labels);
         Assert.Equal((false, true, true, false), State);
         Assert.Contains(_game.Host.Log.Infos, l => l.StartsWith(logged, StringComparison.Ordinal));
-        Assert.Equal(("The definitions could not be loaded.\nCheck the connection and try again.", true), (Notice, CreditShown));
+        Assert.Equal(("The definitions did not load.\nCheck your internet connection\nand try again.", true), (Notice, CreditShown));
         KeyNeverLogged();
     }
 

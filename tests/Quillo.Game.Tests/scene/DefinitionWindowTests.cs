@@ -1,3 +1,4 @@
+using Quillo.Engine.UI;
 using Quillo.Game.Scenes;
 using Quillo.Game.Tests.Grid;
 
@@ -77,6 +78,53 @@ public sealed class DefinitionWindowTests : IDisposable
         }
         Assert.True(below - Lines.gap <= Lines.bottom + 0.01f, "the definitions run into the buttons");
     }
+
+    public static TheoryData<string, string, string[]> Shown => new()
+    {
+        { "one short definition", "wordDefinition1", [Short, "", ""] },
+        { "three short ones", "wordDefinition3", [Short, "A bright colour.", "To gather."] },
+        { "three very long", "wordDefinition3", [VeryLong, VeryLong, VeryLong] },
+        { "the notice", "errorTextObject", [] },
+        { "the spinner", "loadingObject", [] },
+    };
+
+    // The title at the top, what the window shows one gap above the buttons, the buttons at the foot: no blank band.
+    [Theory]
+    [MemberData(nameof(Shown))]
+    public void The_window_is_as_tall_as_what_it_shows(string _, string lowest, string[] definitions)
+    {
+        Wordnik.wordnikWindow.Open(false);
+        if (definitions.Length > 0)
+        {
+            (Wordnik.partOfSpeech1, Wordnik.definition1) = ("noun", definitions[0]);
+            (Wordnik.partOfSpeech2, Wordnik.definition2) = ("noun", definitions[1]);
+            (Wordnik.partOfSpeech3, Wordnik.definition3) = ("verb", definitions[2]);
+            Wordnik.UIUpdate();
+        }
+        else
+        {
+            _game.Host.Object(lowest).SetActive(true);
+        }
+        _game.Host.Frames(1);
+
+        var box = Span("wordnikWindowBox");
+        var buttons = Span("wordnikCloseButton");
+        Assert.Equal(Span("wordnikWebsiteButton"), buttons);
+        Assert.Equal(box.Top + 110, Centre("wordText"), 0.01f);
+        Assert.Equal(70, box.Bottom - buttons.Bottom, 0.01f);
+        Assert.Equal(64, buttons.Top - Span(lowest).Bottom, 0.01f);
+        Assert.InRange(box.Bottom - box.Top, 0, 1440);
+    }
+
+    private (float Top, float Bottom) Span(string name)
+    {
+        var obj = _game.Host.Object(name);
+        var at = Placement.Of(obj);
+        var half = at.SizeOf(obj.Transform).Y / 2;
+        return (at.Centre.Y - half, at.Centre.Y + half);
+    }
+
+    private float Centre(string name) => Placement.Of(_game.Host.Object(name)).Centre.Y;
 
     [Fact]
     public void A_failed_look_up_after_a_filled_one_leaves_no_definition_drawn()
