@@ -52,6 +52,9 @@ var typedKeys = 2 * ((spellSeconds * 1000 / (2 * KeyDelayMs)) + 1);
 var game = new Subject("game", "Quillo.Desktop", "Quillo", () => ["--data-dir", NewDataDir(), "--now", Now],
     frames => ["--data-dir", NewDataDir(), "--now", Now, "--frames", frames.ToString(CultureInfo.InvariantCulture)]);
 var bare = new Subject("bare window", "Quillo.BareWindow", "Quillo bare window", () => [], frames => [frames.ToString(CultureInfo.InvariantCulture)]);
+// What the README tells a player to run: the script that builds only when a source changed, then starts the game.
+var script = new Subject("scripts/run.sh", "/bin/bash", "Quillo", () => [Path.GetFullPath("scripts/run.sh"), "--data-dir", NewDataDir(), "--now", Now]);
+var scriptStartUp = new List<double>();
 var results = new Dictionary<Subject, Measured> { [game] = new(), [bare] = new() };
 var random = new Random(1);
 using var screen = new XScreen();
@@ -73,12 +76,14 @@ try
         Console.WriteLine($"  round {round + 1}: " + string.Join("; ", order.Select(s => results[s].Last(s.Name, keySamples))));
     }
 
-    Console.WriteLine($"Start-up to the first drawn frame, and a whole run of one frame, {startRuns} runs each in turn:");
+    Console.WriteLine($"Start-up to the first drawn frame, and a whole run of one frame, {startRuns} runs each in turn; start-up also through {script.Name} once it has built:");
+    await StartUp(script);
     for (var i = 0; i < startRuns; i++)
     {
         Subject[] order = i % 2 == 0 ? [game, bare] : [bare, game];
         foreach (var subject in order) results[subject].StartUp.Add(await StartUp(subject));
         foreach (var subject in order) results[subject].WholeRun.Add(await WholeRun(subject));
+        scriptStartUp.Add(await StartUp(script));
     }
 
     Console.WriteLine();
@@ -111,6 +116,12 @@ try
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  => {what}: game / bare = {ratio:F3}, round by round {pairs.Low:F3} to {pairs.High:F3} (goal at most {goal}: {(ratio <= goal ? "met" : "MISSED")})"));
     }
+    var direct = Spread.Of(results[game].StartUp);
+    var scripted = Spread.Of(scriptStartUp);
+    var scriptRatio = scripted.Median / direct.Median;
+    Console.WriteLine($"start-up through {script.Name}, built:");
+    Console.WriteLine($"  {script.Name,-12} {scripted.Format("ms", "runs")}");
+    Console.WriteLine($"  => {script.Name} / game = {scriptRatio:F3} (goal at most 2: {(scriptRatio <= 2 ? "met" : "MISSED")})");
     return 0;
 }
 finally
