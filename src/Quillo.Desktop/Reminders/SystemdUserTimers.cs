@@ -17,8 +17,8 @@ public sealed class SystemdUserTimers : IUserTimers
 
     private readonly IReadOnlyList<string> _delivery;
     private readonly string _dataFolder;
-    private readonly string _unitPrefix;
-    private readonly Regex _ownUnit;
+    private string? _unitPrefix;
+    private Regex? _ownUnit;
     private readonly ILog _log;
     private readonly string? _managerSocket;
     private readonly string _systemdRun;
@@ -37,14 +37,18 @@ public sealed class SystemdUserTimers : IUserTimers
         _managerSocket = managerSocket;
         _systemdRun = systemdRun;
         _systemctl = systemctl;
-        // Two data folders, two games: their timers must not share names.
-        var tag = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(_dataFolder)))[..12];
-        _unitPrefix = "quillo-reminder-" + tag + "-";
-        _ownUnit = new Regex(@"\A" + Regex.Escape(_unitPrefix) + @"[0-9]{1,10}\.(timer|service)\z", RegexOptions.CultureInvariant);
     }
 
-    /// <summary>How the names of this data folder's timers begin.</summary>
-    public string UnitPrefix => _unitPrefix;
+    /// <summary>
+    /// How the names of this data folder's timers begin: two data folders, two games, whose timers must not share
+    /// names. Worked out when first needed, since the hash loads the system's crypto library, which a
+    /// game that starts and stops no timer never needs.
+    /// </summary>
+    public string UnitPrefix =>
+        _unitPrefix ??= "quillo-reminder-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(_dataFolder)))[..12] + "-";
+
+    private Regex OwnUnit =>
+        _ownUnit ??= new Regex(@"\A" + Regex.Escape(UnitPrefix) + @"[0-9]{1,10}\.(timer|service)\z", RegexOptions.CultureInvariant);
 
     /// <summary>Where the user's service manager listens in this login, when the login says where its files are.</summary>
     public static string? ManagerSocketOfThisLogin() =>
@@ -55,7 +59,7 @@ public sealed class SystemdUserTimers : IUserTimers
     public string? Start(ScheduledReminder reminder)
     {
         if (!ManagerAnswers()) return null;
-        var unit = _unitPrefix + reminder.Id.ToString(CultureInfo.InvariantCulture);
+        var unit = UnitPrefix + reminder.Id.ToString(CultureInfo.InvariantCulture);
         List<string> args =
         [
             "--user", "--quiet", "--collect",
@@ -79,10 +83,10 @@ public sealed class SystemdUserTimers : IUserTimers
     public void Stop(IReadOnlyList<string> timers)
     {
         // Only names of this game's own making reach the service manager: the schedule file is outside input.
-        var own = timers.Where(t => _ownUnit.IsMatch(t)).ToList();
+        var own = timers.Where(t => OwnUnit.IsMatch(t)).ToList();
         if (own.Count < timers.Count)
         {
-            _log.Warning($"Reminder timer names this game did not make are left alone ({timers.Count - own.Count}, such as {LogText.Escape(timers.First(t => !_ownUnit.IsMatch(t)))})");
+            _log.Warning($"Reminder timer names this game did not make are left alone ({timers.Count - own.Count}, such as {LogText.Escape(timers.First(t => !OwnUnit.IsMatch(t)))})");
         }
         if (own.Count == 0 || !ManagerAnswers()) return;
         // Each timer and, should it be delivering right now, its service.

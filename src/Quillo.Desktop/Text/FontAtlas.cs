@@ -57,6 +57,12 @@ public sealed unsafe class FontAtlas : IDisposable
             Glyphs = _glyphs,
         };
         Raylib.UnloadImage(_atlas);
+        // Text is drawn from the atlas; each glyph's own picture, copied into it, is not needed again.
+        for (var i = 0; i < Count; i++)
+        {
+            Raylib.UnloadImage(_glyphs[i].Image);
+            _glyphs[i].Image = default;
+        }
         _glyphs = null;
         _recs = null;
         return font;

@@ -105,7 +105,9 @@ public sealed class GameWindow(HostOptions options)
                     _events.Latch();
                     _input.Collect(watch);
                     drawnVersion = world.Version;
-                    if (++drawnFrames == 1)
+                    // Once the window has settled, not before the first frame.
+                    if (++drawnFrames == AlwaysDrawnFrames) StartUpLeftovers.GiveBack();
+                    if (drawnFrames == 1)
                     {
                         game.Services.Services.Log.Info("First frame drawn");
                         // Opened once the window shows, so it costs the start-up nothing.
