@@ -61,13 +61,25 @@ public sealed partial class SaveLoad
             };
             m.Check(record, counts[i]);
         }
-        // Typing and deleting move the column and the typed letters together; the rules above saw the letters are there.
+        CheckDailyBoard(record);
+        for (var i = 0; i < Members.Length; i++) Members[i].Load(this, record, counts[i]);
+    }
+
+    // What the members' own rules cannot see: typing and deleting move the column and the typed letters together,
+    // and the next letter's cell lies on the board (the last row accepted, nothing more is typed). The rules before
+    // this one saw the letters are there.
+    private static void CheckDailyBoard(PlayerData record)
+    {
         if (record.currentWordStringDaily!.Length != record.columnIntDaily)
         {
             throw new InvalidDataException($"{nameof(PlayerData.currentWordStringDaily)} holds {record.currentWordStringDaily.Length} " +
                 $"letters where {nameof(PlayerData.columnIntDaily)} counts {record.columnIntDaily}");
         }
-        for (var i = 0; i < Members.Length; i++) Members[i].Load(this, record, counts[i]);
+        if (record.rowIntDaily == Gridlo.DailyRows && record.columnIntDaily > 0)
+        {
+            throw new InvalidDataException($"{nameof(PlayerData.columnIntDaily)} holds {record.columnIntDaily} " +
+                $"after the board's last row");
+        }
     }
 
     private int BoardCells(SaveMember board, PlayerData record)

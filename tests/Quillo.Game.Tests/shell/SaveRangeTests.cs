@@ -16,8 +16,8 @@ public sealed class SaveRangeTests
         return flips;
     }
 
-    // The daily board of the file is on row 2 with "PLA" typed: a flip of bit 0, 1 or 2 of its row gives row 3, 0 or 6,
-    // which a game can reach; every other flip leaves the board, or breaks the typed letters' count.
+    // The daily board of the file is on row 2 with "PLA" typed: a flip of bit 0 or 1 of its row gives row 3 or 0, which
+    // a game can reach; every other flip leaves the board (row 6 takes no letters), or breaks the typed letters' count.
     [Theory]
     [MemberData(nameof(BitFlips))]
     public void A_flipped_bit_of_the_daily_row_or_column_is_refused_or_plays(string member, int bit)
@@ -28,7 +28,7 @@ public sealed class SaveRangeTests
 
         using var game = SavedGame.StartOnFixtureDay(record);
 
-        if (member == "rowIntDaily" && bit < 3)
+        if (member == "rowIntDaily" && bit < 2)
         {
             Assert.Equal(["Save file exists, loading", "Loaded"], SavedGame.LoadLog(game));
             SavedGame.AssertPlays(game);
@@ -36,7 +36,7 @@ public sealed class SaveRangeTests
         else
         {
             AssertRefused(game, member == "rowIntDaily"
-                ? $"rowIntDaily holds {(2 ^ (1 << bit)).ToString(CultureInfo.InvariantCulture)}, not 0 to 6"
+                ? bit == 2 ? "columnIntDaily holds 3 after the board's last row" : $"rowIntDaily holds {(2 ^ (1 << bit)).ToString(CultureInfo.InvariantCulture)}, not 0 to 6"
                 : $"columnIntDaily holds {(3 ^ (1 << bit)).ToString(CultureInfo.InvariantCulture)}, not 0 to 5",
                 "currentWordStringDaily holds 3 letters where columnIntDaily counts");
         }
@@ -51,6 +51,7 @@ public sealed class SaveRangeTests
         { "typed letters in lower case", r => r.currentWordStringDaily = "pla", "currentWordStringDaily holds a 3-character text, not up to 5 capital letters" },
         { "six typed letters", r => (r.currentWordStringDaily, r.columnIntDaily) = ("PLAIDS", 5), "currentWordStringDaily holds a 6-character text, not up to 5 capital letters" },
         { "typed letters the column does not count", r => r.columnIntDaily = 2, "currentWordStringDaily holds 3 letters where columnIntDaily counts 2" },
+        { "letters typed after the last row", r => r.rowIntDaily = 6, "columnIntDaily holds 3 after the board's last row" },
         { "no daily word", r => r.wordToGuessDaily = null, "wordToGuessDaily is missing, not a text" },
         { "a negative row", r => r.rowIntDaily = -1, "rowIntDaily holds -1, not 0 to 6" },
         { "a negative count of games", r => r.dailyPuzzlesStarted = -1, "dailyPuzzlesStarted holds -1, not 0 or more" },
@@ -95,6 +96,23 @@ public sealed class SaveRangeTests
         Assert.Equal(4, withBackup.Gridlo.dailyStreak);
         Assert.Equal(0, withBackup.Gridlo.dailyPuzzlesStarted);
         Assert.Equal("", withBackup.Gridlo.currentWordStringDaily);
+    }
+
+    // The edges a game reaches: a full last row typed, a board over on its last row, and one saved while that row
+    // was still being revealed.
+    [Theory]
+    [InlineData(5, 5, "CRANE", false)]
+    [InlineData(6, 0, "", true)]
+    [InlineData(6, 0, "", false)]
+    public void The_daily_board_at_its_edges_loads_and_plays(int row, int column, string typed, bool over)
+    {
+        var record = SaveFixture.Record(SaveFixture.DailyInProgress);
+        (record.rowIntDaily, record.columnIntDaily, record.currentWordStringDaily, record.gameOverBoolDaily) = (row, column, typed, over);
+
+        using var game = SavedGame.StartOnFixtureDay(record);
+
+        Assert.Equal(["Save file exists, loading", "Loaded"], SavedGame.LoadLog(game));
+        SavedGame.AssertPlays(game);
     }
 
     [Theory]
