@@ -101,6 +101,9 @@ public sealed class FileLogTests : IDisposable
         if (kind == "/dev/full") return new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 0));
         // A descriptor open for reading only, written to as stdout would be after >&-.
         var readOnly = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Read);
-        return new StreamWriter(new FileStream(new SafeFileHandle(readOnly.DangerousGetHandle(), ownsHandle: true), FileAccess.Write, 0));
+        var writer = new StreamWriter(new FileStream(new SafeFileHandle(readOnly.DangerousGetHandle(), ownsHandle: true), FileAccess.Write, 0));
+        // The writer owns the descriptor now: closed twice, the second close could take another test's file.
+        readOnly.SetHandleAsInvalid();
+        return writer;
     }
 }
