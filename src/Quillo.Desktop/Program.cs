@@ -24,7 +24,7 @@ try
     }
     XConnection? probe = null;
     var problem = DisplayCheck.Problem(Environment.GetEnvironmentVariable, () => (probe = XConnection.TryOpen()) is not null);
-    // The probe stays connected while the game runs: closing it just before raylib connects slows that by ~35 ms.
+    // The probe stays connected while the game runs: closing it just before raylib connects slows raylib's own connection.
     using (probe)
     {
         if (problem is not null)

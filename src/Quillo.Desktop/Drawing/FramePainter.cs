@@ -74,8 +74,8 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     public void Dispose() => _target.Dispose();
 
     // The first picture goes straight to the window: where a frame target is needed, the renderer compiles its code
-    // for it on first use, some 40 ms the first frame need not wait for. The kept picture is painted whole on the
-    // next drawn frame.
+    // for it on first use, a wait the first frame need not make. The kept picture is painted whole on the next drawn
+    // frame.
     private void DrawFirst(World world, Letterbox letterbox)
     {
         var shapes = _shapes.Collect(world, letterbox.Reference, background);

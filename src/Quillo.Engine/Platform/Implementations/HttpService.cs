@@ -10,7 +10,7 @@ public sealed class HttpService : IHttp, IDisposable
 
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(15);
 
-    // Made at the first look-up: most runs never make one, and the client costs start-up about 16 ms.
+    // Made at the first look-up: most runs never make one, and making the client would slow the start-up.
     private readonly Lazy<HttpClient> _client = new(() => new HttpClient { Timeout = Limit });
 
     public HttpRequest Get(string url) => new(Fetch(new Uri(url)));
