@@ -58,7 +58,7 @@ public class GridBenchmarks : SceneBench
     public void FrameAfterEnter()
     {
         PrepareLastWordRow();
-        Host.World.Step(RevealAndClearing);
+        Host.Driver.Step(RevealAndClearing);
     }
 
     /// <summary>The last word of the list found by the row check's scan and accepted, its row coloured, then the same frame as the base.</summary>
@@ -67,7 +67,7 @@ public class GridBenchmarks : SceneBench
     {
         PrepareLastWordRow();
         Gridlo.CheckRow();
-        Host.World.Step(RevealAndClearing);
+        Host.Driver.Step(RevealAndClearing);
         Host.Log.Lines.Clear();
     }
 

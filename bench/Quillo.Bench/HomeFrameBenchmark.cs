@@ -12,5 +12,5 @@ public class HomeFrameBenchmark : SceneBench
     public void SetUp() => BuildScene(10);
 
     [Benchmark]
-    public void HomeScreenFrame() => Host.World.Step(FrameSeconds);
+    public void HomeScreenFrame() => Host.Driver.Step(FrameSeconds);
 }

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Quillo.Desktop;
 using Quillo.Desktop.Reminders;
 using Quillo.Engine.Platform;
+using Quillo.Game;
 using Quillo.Testing;
 
 namespace Quillo.Bench;

@@ -65,7 +65,7 @@ public class RevealBenchmarks : SceneBench
     }
 
     [Benchmark]
-    public void RevealFrame() => Host.World.Step(FrameSeconds);
+    public void RevealFrame() => Host.Driver.Step(FrameSeconds);
 
     [Benchmark]
     public void FullBoardUpdate() => Gridlo.GridUpdate();

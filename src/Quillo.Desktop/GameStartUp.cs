@@ -12,10 +12,11 @@ namespace Quillo.Desktop;
 /// </summary>
 public sealed class GameStartUp : IDisposable
 {
-    private GameStartUp(HostServices services, World world, FontAtlas? font)
+    private GameStartUp(HostServices services, FrameDriver frames, FontAtlas? font)
     {
         Services = services;
-        World = world;
+        Frames = frames;
+        World = frames.World;
         Font = font;
     }
 
@@ -24,6 +25,9 @@ public sealed class GameStartUp : IDisposable
 
     public HostServices Services { get; }
     public World World { get; }
+
+    /// <summary>What the window steps the world and hands its input through.</summary>
+    public FrameDriver Frames { get; }
     /// <summary>The text face's glyphs, ready to upload once the window is open.</summary>
     public FontAtlas? Font { get; }
 
@@ -41,12 +45,13 @@ public sealed class GameStartUp : IDisposable
                 var world = new World(services.Services);
                 world.Screen.Width = screenWidth;
                 world.Screen.Height = screenHeight;
-                SceneBuilder.Build(world);
+                SceneBuilder.Build(world, services.Settings);
+                var frames = new FrameDriver(world);
                 // The first frame, with no time gone by yet: wake, start and a first update.
-                world.Step(0);
+                frames.Step(0);
                 var atlas = await font.ConfigureAwait(false);
                 foreach (var warning in fontWarnings) services.Services.Log.Warning(warning);
-                return new GameStartUp(services, world, atlas);
+                return new GameStartUp(services, frames, atlas);
             }
             catch
             {

@@ -112,17 +112,9 @@ public sealed class BackNavigationTests : IDisposable
         _shadow.Finish();
     }
 
-    private void Click(string name)
-    {
-        XDisplay.Click(_window, _shadow.Point(name));
-        _shadow.Tap(name);
-    }
+    private void Click(string name) => new Twin(_window, _shadow).Click(name);
 
-    private void Type(string word)
-    {
-        XDisplay.Key(_window, [.. word.Select(c => char.ToLowerInvariant(c).ToString()), "Return"]);
-        _shadow.Type(word);
-    }
+    private void Type(string word) => new Twin(_window, _shadow).Type(word);
 
     private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>
         Assert.True(picture.Shows(at, expected), $"expected {expected.ToBytes()}, found {picture.Describe(at)}");

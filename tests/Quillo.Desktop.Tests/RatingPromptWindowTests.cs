@@ -69,11 +69,7 @@ public sealed class RatingPromptWindowTests : IDisposable
         ShowsColour(picture, _shadow.Point("rateGameLaterButton", across: -0.85f), Palette.ButtonNeutral);
     }
 
-    private void Click(string name)
-    {
-        XDisplay.Click(_window, _shadow.Point(name));
-        _shadow.Tap(name);
-    }
+    private void Click(string name) => new Twin(_window, _shadow).Click(name);
 
     private static void ShowsColour(Picture picture, (int X, int Y) at, Colour expected) =>
         Assert.True(picture.Shows(at, expected), $"expected {expected.ToBytes()}, found {picture.Describe(at)}");

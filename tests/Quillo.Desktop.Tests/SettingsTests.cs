@@ -1,4 +1,4 @@
-using Quillo.Engine.Platform;
+using Quillo.Game;
 using Quillo.Testing;
 
 namespace Quillo.Desktop.Tests;

@@ -53,6 +53,7 @@ public sealed class ShellScreensTests : IDisposable
         using var _ = game;
 
         XDisplay.Key(window, "Escape");
+        XDisplay.WaitOutAppearing();
         XDisplay.Click(window, _layout.Point("exitPanelQuitButton"));
 
         Assert.Equal(0, game.WaitForExit());

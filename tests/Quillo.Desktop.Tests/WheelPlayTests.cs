@@ -121,11 +121,7 @@ public sealed class WheelPlayTests : IDisposable
         return game;
     }
 
-    private void Click(string name)
-    {
-        XDisplay.Click(_window, _shadow.Point(name));
-        _shadow.Tap(name);
-    }
+    private void Click(string name) => new Twin(_window, _shadow).Click(name);
 
     private void ClickLetters(string word)
     {

@@ -21,7 +21,7 @@ var world = new World(new Services
     InstallAttribution = new LoggedInstallAttribution(log),
 });
 var scene = SceneBuilder.Build(world);
-world.Step(1 / 60.0);
+new FrameDriver(world).Step(1 / 60.0);
 
 var gridlo = scene.Controllers.Gridlo;
 var saveLoad = scene.Controllers.SaveLoad;

@@ -71,6 +71,13 @@ public sealed class ShadowGame : IDisposable
         Host.Seconds(Settle);
     }
 
+    /// <summary>A double click's two taps on the object, then the game settles.</summary>
+    public void DoubleTap(string name)
+    {
+        Host.DoubleTap(name);
+        Host.Seconds(Settle);
+    }
+
     /// <summary>Presses the keys one a frame, by the game's names, and lets the game settle.</summary>
     public void Press(IEnumerable<string> keys)
     {

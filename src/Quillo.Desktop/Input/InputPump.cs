@@ -41,13 +41,12 @@ public sealed class InputPump
         _held = Raylib.IsMouseButtonDown(MouseButton.Left);
     }
 
-    /// <summary>Hands the gathered input to the world for this frame.</summary>
-    public void Deliver(World world, Letterbox letterbox)
+    /// <summary>Hands the gathered input to the frame driver, which takes the keys one a frame in the order pressed.</summary>
+    public void Deliver(FrameDriver frames, Letterbox letterbox)
     {
-        // The board takes one letter a frame; keys typed within one frame go in one a frame, in the order pressed.
-        if (_keys.TryDequeue(out var next)) world.Input.Press(next);
-        while (_taps.TryDequeue(out var point)) world.QueueTap(letterbox.ToReference(point));
-        world.Highlight.PointAt(_pointer is { } at ? letterbox.ToReference(at) : null, _held);
+        while (_keys.TryDequeue(out var key)) frames.Key(key);
+        while (_taps.TryDequeue(out var point)) frames.Tap(letterbox.ToReference(point));
+        frames.PointAt(_pointer is { } at ? letterbox.ToReference(at) : null, _held);
     }
 
     // A press and its release within one poll leave raylib's button state as it was; the server still heard both.

@@ -1,5 +1,6 @@
 using Quillo.Desktop.Reminders;
 using Quillo.Engine.Platform;
+using Quillo.Game;
 
 namespace Quillo.Desktop;
 
@@ -11,7 +12,7 @@ public sealed class HostServices : IDisposable
 
     public HostServices(HostOptions options, HostQuitter quitter)
     {
-        // The settings' reader is the slowest of the services to make (about 30 ms): it runs beside the others.
+        // The settings' reader is the slowest of the services to make: it runs beside the others.
         var settingsLog = new HeldLog();
         var settings = Task.Run(() => SettingsLoader.Load(settingsLog));
         Quitter = quitter;
@@ -21,7 +22,7 @@ public sealed class HostServices : IDisposable
         var clock = new SystemClock(options.Now);
         Reminders = new DesktopNotifications(new ReminderFile(appData.DataFolder, _log), new FreedesktopNotifications(_log, appData.DataFolder),
             new SystemdUserTimers(ReminderDelivery.CommandOfThisGame(), appData.DataFolder, _log, SystemdUserTimers.ManagerSocketOfThisLogin()), clock);
-        var loaded = settings.GetAwaiter().GetResult();
+        Settings = settings.GetAwaiter().GetResult();
         settingsLog.PassOn(_log);
         Services = new Services
         {
@@ -35,12 +36,14 @@ public sealed class HostServices : IDisposable
             AppInfo = new AssemblyAppInfo(typeof(HostServices).Assembly),
             Quitter = Quitter,
             InstallAttribution = new LoggedInstallAttribution(_log),
-            Settings = loaded,
             Notifications = Reminders,
         };
     }
 
     public Services Services { get; }
+
+    /// <summary>The game's settings, for the scene.</summary>
+    public GameSettings Settings { get; }
 
     public HostQuitter Quitter { get; }
 

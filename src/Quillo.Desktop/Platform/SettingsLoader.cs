@@ -3,6 +3,7 @@ using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 using Quillo.Engine.Files;
 using Quillo.Engine.Platform;
+using Quillo.Game;
 
 namespace Quillo.Desktop;
 
@@ -13,7 +14,7 @@ namespace Quillo.Desktop;
 /// </summary>
 public static class SettingsLoader
 {
-    public const string EnvironmentPrefix = GameSettings.EnvironmentPrefix;
+    public const string EnvironmentPrefix = ChildProgram.SettingsPrefix;
     public const string PlayerFileName = "settings.json";
 
     // A handful of short settings: a file past this is not one a player wrote.

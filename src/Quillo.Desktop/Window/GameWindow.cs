@@ -76,7 +76,7 @@ public sealed class GameWindow(HostOptions options)
     private string Loop(GameStartUp game, FramePainter painter)
     {
         var world = game.World;
-        var drawnVersion = -1L;
+        var frames = game.Frames;
         var drawnFrames = 0;
         var last = Raylib.GetTime();
         XInputWatch? watch = null;
@@ -90,21 +90,21 @@ public sealed class GameWindow(HostOptions options)
                 _lifeCycle.Observe(world, Raylib.IsWindowMinimized(), Raylib.IsWindowFocused());
                 var resized = _events.TakeResized();
                 if (resized) FitToWindow(world);
-                _input.Deliver(world, _letterbox);
+                _input.Deliver(frames, _letterbox);
 
                 // raylib's frame time only moves in frames it draws, so the step takes its time from the clock.
                 var now = Raylib.GetTime();
-                world.Step(Math.Clamp(now - last, 0, LongestStep));
+                frames.Step(Math.Clamp(now - last, 0, LongestStep));
                 last = now;
                 game.Services.Reminders.ShowDue();
 
-                if (drawnFrames < AlwaysDrawnFrames || resized || world.Version != drawnVersion)
+                if (drawnFrames < AlwaysDrawnFrames || resized || frames.Changed)
                 {
                     // The swap polls input too.
                     painter.Draw(world, _letterbox);
                     _events.Latch();
                     _input.Collect(watch);
-                    drawnVersion = world.Version;
+                    frames.Drawn();
                     // Once the window has settled, not before the first frame.
                     if (++drawnFrames == AlwaysDrawnFrames) StartUpLeftovers.GiveBack();
                     if (drawnFrames == 1)

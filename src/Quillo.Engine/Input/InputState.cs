@@ -10,7 +10,7 @@ public sealed class InputState
     /// <summary>The back key (Escape on the desktop).</summary>
     public bool BackPressed => _pressed.Contains("escape");
 
-    public void Press(string name) => _pressed.Add(name);
+    internal void Press(string name) => _pressed.Add(name);
 
     internal void EndFrame() => _pressed.Clear();
 }

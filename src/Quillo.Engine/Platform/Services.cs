@@ -14,5 +14,4 @@ public sealed class Services
     public required IQuitter Quitter { get; init; }
     public required IInstallAttribution InstallAttribution { get; init; }
     public ILocalNotifications Notifications { get; init; } = new NoNotifications();
-    public GameSettings Settings { get; init; } = new();
 }

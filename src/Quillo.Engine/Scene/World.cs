@@ -18,7 +18,6 @@ public sealed partial class World
     private Component[]? _snapshot;
     private readonly List<Component> _pendingWake = [];
     private readonly Queue<Vector2> _taps = new();
-    private readonly Queue<SceneObject> _objectTaps = new();
 
     [ThreadStatic] private static World? t_current;
 
@@ -27,6 +26,7 @@ public sealed partial class World
         Services = services;
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
+        Shown = new ShownRegistry(Time);
     }
 
     public Services Services { get; }
@@ -37,7 +37,7 @@ public sealed partial class World
     public TweenRunner Tweens { get; }
 
     /// <summary>Which screens, panels and windows are shown, and which lies on top.</summary>
-    public ShownRegistry Shown { get; } = new();
+    public ShownRegistry Shown { get; }
     public PointerHighlight Highlight { get; } = new();
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -95,14 +95,11 @@ public sealed partial class World
         return null;
     }
 
-    /// <summary>Queues a tap at a point in reference pixels for the next frame.</summary>
-    public void QueueTap(Vector2 point) => _taps.Enqueue(point);
+    /// <summary>Queues a tap at a point in reference pixels for the next frame; hosts tap through their <see cref="FrameDriver"/>.</summary>
+    internal void QueueTap(Vector2 point) => _taps.Enqueue(point);
 
-    /// <summary>Queues a tap that hits this object directly, as if it were the topmost object under the pointer.</summary>
-    public void QueueTap(SceneObject target) => _objectTaps.Enqueue(target);
-
-    /// <summary>One frame: wake, start, taps, update, routines, tweens, delayed destroys.</summary>
-    public void Step(double unscaledDelta)
+    /// <summary>One frame: wake, start, taps, update, routines, tweens, delayed destroys; hosts step through their <see cref="FrameDriver"/>.</summary>
+    internal void Step(double unscaledDelta)
     {
         using var scope = Enter();
         Time.Advance(unscaledDelta);
@@ -185,16 +182,11 @@ public sealed partial class World
 
     private void DispatchTaps()
     {
-        while (_objectTaps.Count > 0)
-        {
-            // A player cannot reach what is not on screen, so neither can a tap aimed at it by name.
-            var target = _objectTaps.Dequeue();
-            if (!target.IsDestroyed && TapRouter.IsShown(target)) TapRouter.Deliver(target);
-        }
         while (_taps.Count > 0)
         {
             var hit = TapRouter.HitTest(this, _taps.Dequeue());
-            if (hit is not null) TapRouter.Deliver(hit);
+            // A window or panel still appearing swallows the tap: the player has not seen what it shows yet.
+            if (hit is not null && Shown.TakesTaps(hit)) TapRouter.Deliver(hit);
         }
     }
 }

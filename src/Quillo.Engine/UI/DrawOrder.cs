@@ -17,7 +17,7 @@ public static class DrawOrder
         for (var i = 0; i < layers.Count; i++)
         {
             var layer = layers[i];
-            if (layer.IsDestroyed || !TapRouter.IsShown(layer)) continue;
+            if (layer.IsDestroyed || !ShownRegistry.IsDrawn(layer)) continue;
             Visit(layer, Placement.Of(layer), shown, visit, layer);
         }
     }

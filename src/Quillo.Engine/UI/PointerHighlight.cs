@@ -18,8 +18,8 @@ public sealed class PointerHighlight
     private long _testedAt = -1;
     private Image? _lit;
 
-    /// <summary>Where the pointer is, in reference pixels (null when it is off the window), and whether it is held down.</summary>
-    public void PointAt(Vector2? point, bool down)
+    /// <summary>Where the pointer is, in reference pixels (null when it is off the window), and whether it is held down; hosts tell it through their frame driver.</summary>
+    internal void PointAt(Vector2? point, bool down)
     {
         if (point == _point && down == _down) return;
         (_point, _down, _moved) = (point, down, true);

@@ -48,16 +48,4 @@ public static class TapRouter
             hit.World.Services.Log.Error($"tap on {hit.Name} failed: {LogText.Failure(e)}");
         }
     }
-
-    /// <summary>Whether the object is drawn: active, and no canvas above it is switched off.</summary>
-    public static bool IsShown(SceneObject obj)
-    {
-        for (var o = obj; o is not null; o = o.Parent)
-        {
-            if (!o.ActiveSelf) return false;
-            var canvas = o.GetComponent<Canvas>();
-            if (canvas is not null && !canvas.Enabled) return false;
-        }
-        return true;
-    }
 }

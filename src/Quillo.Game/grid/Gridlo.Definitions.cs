@@ -12,7 +12,7 @@ public sealed partial class Gridlo
 
     public void DictionaryWebsiteLookup()
     {
-        var site = World.Services.Settings.DictionaryWebsiteBaseAddress;
+        var site = main.settings.DictionaryWebsiteBaseAddress;
         if (string.IsNullOrEmpty(site))
         {
             Log.Warning("The dictionary web site cannot be opened: no address is set.");

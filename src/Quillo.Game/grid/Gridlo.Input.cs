@@ -14,7 +14,7 @@ public sealed partial class Gridlo
     public override void Update()
     {
         // Keys typed on another screen, or behind a window the player must answer first, would land on a board they cannot see.
-        if (gameOverBool || !World.Shown.IsShown(gridloGamePanel) || World.Shown.AnythingOver) return;
+        if (gameOverBool || !World.Shown.InFront(gridloGamePanel)) return;
 
         for (var code = 0; code < Letters; code++)
         {

@@ -49,7 +49,7 @@ public sealed partial class Gridlo
         ratedBool = true;
         rateGamePanel.SetActive(false);
         saveLoad.Save();
-        var package = World.Services.Settings.PackageId;
+        var package = main.settings.PackageId;
         if (string.IsNullOrEmpty(package))
         {
             Log.Warning("The store page cannot be opened: no package id is set.");

@@ -23,7 +23,7 @@ public sealed partial class Wordnik
         (definition1, definition2, definition3) = ("", "", "");
         (partOfSpeech1, partOfSpeech2, partOfSpeech3) = ("", "", "");
 
-        var baseAddress = World.Services.Settings.DictionaryServiceBaseAddress;
+        var baseAddress = gridlo.main.settings.DictionaryServiceBaseAddress;
         if (SettingsFault(baseAddress) is { } fault)
         {
             Log.Warning("Dictionary look-up failed: " + fault);

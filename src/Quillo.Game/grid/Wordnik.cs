@@ -43,7 +43,7 @@ public sealed partial class Wordnik : Component
 
     public Window wordnikWindow = null!;
 
-    public override void Awake() => APIKey = World.Services.Settings.DictionaryServiceKey ?? "";
+    public override void Awake() => APIKey = gridlo.main.settings.DictionaryServiceKey ?? "";
 
     /// <summary>Looks up <see cref="wordToLookup"/> and opens the window.</summary>
     public void WordLookup()

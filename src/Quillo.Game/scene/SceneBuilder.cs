@@ -9,7 +9,8 @@ public static class SceneBuilder
     public const float ReferenceWidth = 1080;
     public const float ReferenceHeight = 1920;
 
-    public static GameScene Build(World world)
+    /// <param name="settings">What the host read of the dictionary service and the store; none in most tests.</param>
+    public static GameScene Build(World world, GameSettings? settings = null)
     {
         var root = new SceneObject(world, "Root");
         root.Transform.Size = new(ReferenceWidth, ReferenceHeight);
@@ -17,6 +18,7 @@ public static class SceneBuilder
         root.AddComponent<Image>().color = Palette.Background;
 
         var controllers = Controllers.Build(root);
+        controllers.Main.settings = settings ?? new GameSettings();
         var screens = Layer(root, "Screens");
         var windows = Layer(root, "Windows");
 

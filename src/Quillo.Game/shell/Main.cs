@@ -13,6 +13,9 @@ public sealed partial class Main : Component
     public SaveLoad saveLoad = null!;
     public Gridlo gridlo = null!;
 
+    /// <summary>The dictionary service, web site and store identifiers the host read at start-up.</summary>
+    public GameSettings settings = new();
+
     // Guess dictionaries: one upper-case word per line.
     public string[] dictionary = [];
     public int dictionarySelected;

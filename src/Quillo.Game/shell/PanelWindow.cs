@@ -30,7 +30,8 @@ public sealed class PanelWindow : Window, ITapReceiver
         Panel.LocalScale = _defaultScale;
         if (animate)
         {
-            _thisTween = World.Tweens.PunchScale(Panel, OpenPunch, 0.25, 8, 1f, unscaled: true);
+            // As long as the registry of what is shown keeps taps off a window that has just appeared.
+            _thisTween = World.Tweens.PunchScale(Panel, OpenPunch, ShownRegistry.OpeningSeconds, 8, 1f, unscaled: true);
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class SaveLoad
         notifications.Initialize();
         notifications.CancelNotifications();
         // A key that is not set is reported by the settings source; the service starts without it.
-        var settings = World.Services.Settings;
+        var settings = main.settings;
         World.Services.InstallAttribution.Start(settings.AttributionDeveloperKey ?? "", settings.StoreAppId ?? "");
         saveLocation = getDefaultSaveLocation();
         // Anything at the path counts, a folder or a FIFO too: the load refuses it as damaged and falls back.

@@ -15,7 +15,7 @@ public sealed partial class Main
         if (uiManager.homeShowsTodaysDaily != TodaysDailyPuzzleStarted && shown.IsShown(uiManager.homePanel)) uiManager.HomeWheelUpdate();
 
         // Only on the bare wheel screen: never under the rankings or any window.
-        if (!shown.IsShown(uiManager.gamePanel) || shown.IsShown(uiManager.rankingsPanel) || shown.AnythingOver) return;
+        if (!shown.InFront(uiManager.gamePanel)) return;
 
         for (var code = 0; code < AlphabetSize; code++)
         {

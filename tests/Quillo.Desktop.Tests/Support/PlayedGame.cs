@@ -36,6 +36,8 @@ public sealed class PlayedGame : IDisposable
 
     public void Click(string name) => _twin.Click(name);
 
+    public void DoubleClick(string name) => _twin.DoubleClick(name);
+
     public void Type(string word) => _twin.Type(word);
 
     public void WinDailyOnTheSecondRow() => _twin.WinDailyOnTheSecondRow();

@@ -7,8 +7,19 @@ public sealed class Twin(string window, ShadowGame shadow)
 {
     public void Click(string name)
     {
+        // A click on a window or panel that may have just come up.
+        if (shadow.Host.World.Shown.Topmost is not null) XDisplay.WaitOutAppearing();
         XDisplay.Click(window, shadow.Point(name));
         shadow.Tap(name);
+    }
+
+    /// <summary>A double click of a mouse: two XTEST clicks 60 ms apart, and the twin's two taps as far apart.</summary>
+    public void DoubleClick(string name)
+    {
+        // On a settled screen: past the shrink of a window closed just before.
+        XDisplay.WaitOutAppearing();
+        XDisplay.DoubleClick(window, shadow.Point(name));
+        shadow.DoubleTap(name);
     }
 
     /// <summary>A row typed on the hardware keyboard and entered.</summary>

@@ -111,8 +111,7 @@ public sealed class CopiesTests : IDisposable
         button.onClick.Add(() => taps++);
         _host.Frames(1);
 
-        _host.World.QueueTap(new Vector2(200 + dx, 200 + dy));
-        _host.Frames(1);
+        _host.TapAt(new Vector2(200 + dx, 200 + dy));
 
         Assert.Equal(taken ? 1 : 0, taps);
     }

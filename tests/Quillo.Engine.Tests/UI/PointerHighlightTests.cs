@@ -45,7 +45,7 @@ public sealed class PointerHighlightTests : IDisposable
 
     private (float Left, float Right) PointAt(Vector2? point, bool down = false)
     {
-        _host.World.Highlight.PointAt(point, down);
+        _host.Driver.PointAt(point, down);
         _host.Frames();
         return (_left.Shade, _right.Shade);
     }

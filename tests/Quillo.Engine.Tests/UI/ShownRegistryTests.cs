@@ -169,4 +169,32 @@ public sealed class ShownRegistryTests : IDisposable
         Assert.False(_shown.IsTracked(_help));
         Assert.DoesNotContain("help", Drawn());
     }
+
+    public static TheoryData<string, string[], string?> Fronts() => new()
+    {
+        { "home alone", [], "home" },
+        { "the game switched on over home", ["game"], "game" },
+        { "home raised again over the game", ["game", "home"], "home" },
+        { "a notice over home", ["notice"], null },
+        { "a window over the game", ["game", "help"], null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Fronts))]
+    public void The_screen_in_front_is_the_top_one_shown_with_nothing_over_it(string what, string[] shown, string? front)
+    {
+        foreach (var name in shown)
+        {
+            var obj = _host.Object(name);
+            if (name == "help") Open(obj);
+            else
+            {
+                obj.SetActive(false);
+                obj.SetActive(true);
+            }
+        }
+
+        Assert.True(front == "home" == _shown.InFront(_home), what);
+        Assert.True(front == "game" == _shown.InFront(_game), what);
+    }
 }

@@ -44,11 +44,7 @@ public sealed class TapRoutingTests : IDisposable
 
     private SceneObject Box(SceneObject? parent, string name, Vector2 position, Vector2 size) => Boxes.Box(_host.World, parent, name, position, size);
 
-    private void TapAt(Vector2 point)
-    {
-        _host.World.QueueTap(point);
-        _host.Frames();
-    }
+    private void TapAt(Vector2 point) => _host.TapAt(point);
 
     private string? HitAt(Vector2 point) => TapRouter.HitTest(_host.World, point)?.Name;
 
@@ -97,8 +93,9 @@ public sealed class TapRoutingTests : IDisposable
 
         Assert.Equal("screen", HitAt(OnButton));
         TapAt(OnButton);
-        _host.Tap("button");
-        _host.Tap("panel");
+        // Nor can a test reach it by name: a player cannot.
+        Assert.Equal("button is not on screen", Assert.Throws<InvalidOperationException>(() => _host.Tap("button")).Message);
+        Assert.Equal("panel is not on screen", Assert.Throws<InvalidOperationException>(() => _host.Tap("panel")).Message);
 
         Assert.Equal(0, _clicks);
         Assert.Empty(_windowReceiver.Hits);
@@ -110,7 +107,8 @@ public sealed class TapRoutingTests : IDisposable
         _panel.Find("button")!.SetActive(false);
 
         Assert.Equal("panel", HitAt(OnButton));
-        _host.Tap("button");
+        TapAt(OnButton);
+        Assert.Equal("button is not on screen", Assert.Throws<InvalidOperationException>(() => _host.Tap("button")).Message);
         Assert.Equal(0, _clicks);
     }
 

@@ -17,8 +17,8 @@ public sealed class GridBoard : IDisposable
     public GridBoard(int seed = 1, Action<Gridlo>? loaded = null, DateTime? now = null, GameSettings? settings = null, IHttp? http = null)
     {
         IntSelect.numberInt = 0;
-        Host = new TestHost(now ?? Noon, seed, settings, http);
-        Scene = SceneBuilder.Build(Host.World);
+        Host = new TestHost(now ?? Noon, seed, http);
+        Scene = SceneBuilder.Build(Host.World, settings);
         loaded?.Invoke(Gridlo);
         Host.Frames(1);
     }

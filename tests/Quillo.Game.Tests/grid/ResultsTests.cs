@@ -57,6 +57,8 @@ public sealed class ResultsTests : IDisposable
         Assert.True(Gridlo.wordnik.wordnikWindow.IsOpen);
         Assert.Equal((2, Gridlo.wordToGuess), (Gridlo.definitionLinkCount, Gridlo.wordnik.wordText.text));
         // The hint is for players who have not looked a word up twice; the finished board shown again goes without it.
+        _game.Host.Tap("wordnikCloseButton");
+        _game.Host.Seconds(0.5);
         _game.UIManager.BackHomeButton();
         _game.Host.Tap("dailyGridloButton");
         Assert.True(Gridlo.solutionTextObject.ActiveInHierarchy);

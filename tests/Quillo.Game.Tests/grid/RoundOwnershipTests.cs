@@ -98,10 +98,8 @@ public sealed class RoundOwnershipTests
         {
             p.Daily();
             p.Send(Misses[0]);
-            p.Frames(20);
             p.Home();
             p.Custom("CRANE");
-            p.Frames(30);
             p.Leave();
             p.Daily();
 
@@ -155,6 +153,7 @@ public sealed class RoundOwnershipTests
         {
             Home();
             Board.Host.Tap("exitPuzzleLeaveButton");
+            ShrinkAway();
         }
 
         /// <summary>Starts a custom game from the home screen and fixes its hidden word.</summary>
@@ -162,12 +161,16 @@ public sealed class RoundOwnershipTests
         {
             Board.Host.Tap("customGridloButton");
             Board.Host.Tap("customGridloDifficulty" + difficulty);
+            ShrinkAway();
             Gridlo.wordToGuess = word;
             Gridlo.LettersArraySetup();
             Gridlo.CheckAcceptedLetters();
         }
 
         public void Type(string letters) => Board.Type(letters);
+
+        // A closed window shrinks away over what is under it for a tenth of a second; the player's next tap waits it out.
+        private void ShrinkAway() => Board.Host.Seconds(0.15);
 
         public void Send(string row) => Board.Send(row);
 

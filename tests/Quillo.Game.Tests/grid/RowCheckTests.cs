@@ -97,7 +97,7 @@ public sealed class RowCheckTests : IDisposable
     {
         _board.Board("THREE");
         _board.Type("CR");
-        _board.Host.Press(keys.Split(' '));
+        _board.Host.PressTogether(keys.Split(' '));
 
         Assert.Equal(row, Gridlo.currentWordString);
         Assert.Equal(row.Length, Gridlo.columnInt);
@@ -177,6 +177,9 @@ public sealed class RowCheckTests : IDisposable
         _board.Board("THREE");
         for (var row = 0; row < 6; row++) _board.Submit("EERIE");
         Assert.Equal(6, Gridlo.rowInt);
+        // The lost game's result window lies over the keyboard: the player closes it to reach the keys.
+        _board.Host.Tap("winPanelCustomCloseButton");
+        _board.Host.Seconds(0.5);
 
         _board.Host.Tap("keyC");
         _board.Host.Tap("keyEnter");

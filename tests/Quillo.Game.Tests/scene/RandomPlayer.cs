@@ -98,7 +98,7 @@ public sealed class RandomPlayer(GridBoard board, int seed)
     private void Press(string key)
     {
         Note(key);
-        board.Host.World.Input.Press(key);
+        board.Host.Driver.Key(key);
     }
 
     // A button as a finger finds it: at its centre, so whatever lies over it takes the tap.
@@ -114,14 +114,14 @@ public sealed class RandomPlayer(GridBoard board, int seed)
         if (buttons.Count == 0) return;
         var (name, point) = buttons[_random.Range(0, buttons.Count)];
         Note("tap " + name);
-        world.QueueTap(point);
+        board.Host.Driver.Tap(point);
     }
 
     private void TapAnywhere()
     {
         var point = new Vector2(_random.Range(0, 1080), _random.Range(0, 1920));
         Note($"tap at {point.X},{point.Y}");
-        board.Host.World.QueueTap(point);
+        board.Host.Driver.Tap(point);
     }
 
     // Always forward: to just before the next 04:00, or to the last hours of the year.

@@ -170,7 +170,7 @@ public sealed class DailyClockTests : IDisposable
         for (var i = 0; i < 300 / frame; i++)
         {
             Host.Clock.Advance(TimeSpan.FromSeconds(frame));
-            Host.World.Step(frame);
+            Host.Driver.Step(frame);
             var now = TimeSpan.Parse(label.text["Next Puzzle: ".Length..], CultureInfo.InvariantCulture);
             if (now == shown) continue;
             Assert.Equal(shown - TimeSpan.FromSeconds(1), now);

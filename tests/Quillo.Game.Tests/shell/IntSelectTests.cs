@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillo.Engine.Scene;
 using Quillo.Testing;
 using Quillo.Engine.UI;
@@ -12,17 +13,27 @@ public sealed class IntSelectTests : IDisposable
     public IntSelectTests()
     {
         IntSelect.numberInt = 0;
+        // Side by side, so that each is what a tap on it hits.
+        var x = 0f;
         foreach (var index in new[] { 3, 0, 5 })
         {
-            var obj = new SceneObject(_host.World, $"index{index}");
+            var obj = Placed($"index{index}", x += 120);
             var select = obj.AddComponent<IntSelect>();
             select.numberSelect = index;
             var button = obj.AddComponent<Button>();
             button.onClick.Add(select.NumberSelect);
             button.onClick.Add(Read);
         }
-        new SceneObject(_host.World, "reader").AddComponent<Button>().onClick.Add(Read);
+        Placed("reader", x + 120).AddComponent<Button>().onClick.Add(Read);
         _host.Frames();
+    }
+
+    private SceneObject Placed(string name, float x)
+    {
+        var obj = new SceneObject(_host.World, name);
+        obj.Transform.LocalPosition = new Vector2(x, 0);
+        obj.Transform.Size = new Vector2(100, 100);
+        return obj;
     }
 
     public void Dispose() => _host.Dispose();

@@ -27,7 +27,7 @@ public sealed class RotateTests : IDisposable
         rotate.rotateDirection = direction;
         _host.World.Time.TimeScale = timeScale;
 
-        for (var i = 0; i < frames; i++) _host.World.Step(frameSeconds);
+        for (var i = 0; i < frames; i++) _host.Driver.Step(frameSeconds);
 
         Assert.Equal(expected, rotate.Transform.RotationZ, 1e-4f);
     }

@@ -52,11 +52,7 @@ public sealed class WindowFixture : IDisposable
         Assert.Equal(DefaultScale, PanelScale);
     }
 
-    public void TapAt(Vector2 point)
-    {
-        Host.World.QueueTap(point);
-        Host.Frames();
-    }
+    public void TapAt(Vector2 point) => Host.TapAt(point);
 
     public void Dispose() => Host.Dispose();
 }

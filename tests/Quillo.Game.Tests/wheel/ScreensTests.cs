@@ -142,12 +142,10 @@ public sealed class ScreensTests : IDisposable
         var at = Engine.UI.Placement.Of(button);
         var half = button.Transform.Size.X / 2;
 
-        _table.Host.World.QueueTap(at.Centre + new System.Numerics.Vector2(half * 0.9f, half * 0.9f));
-        _table.Host.Frames(1);
+        _table.Host.TapAt(at.Centre + new System.Numerics.Vector2(half * 0.9f, half * 0.9f));
         Assert.Equal("", Main.currentWordString);
 
-        _table.Host.World.QueueTap(at.Centre + new System.Numerics.Vector2(half * 0.6f, half * 0.6f));
-        _table.Host.Frames(1);
+        _table.Host.TapAt(at.Centre + new System.Numerics.Vector2(half * 0.6f, half * 0.6f));
         Assert.Equal(letter, Main.currentWordString);
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quillo.Engine.UI;
 
 namespace Quillo.Testing;
 
@@ -7,6 +8,9 @@ namespace Quillo.Testing;
 public static class XDisplay
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
+
+    // The time a window or panel takes no taps once it appears, with a frame to spare.
+    private static readonly TimeSpan Appearing = TimeSpan.FromSeconds(ShownRegistry.OpeningSeconds + (1.0 / 60));
 
     public static void Require()
     {
@@ -37,6 +41,9 @@ public static class XDisplay
     /// </summary>
     public static void Click(string window, (int X, int Y) at) =>
         XdoTool("mousemove", "--window", window, Number(at.X), Number(at.Y), "mousedown", "1", "sleep", "0.1", "mouseup", "1", "sleep", "0.1");
+
+    /// <summary>Waits as long as a window or panel that has just come up takes no clicks, as a player's next click does.</summary>
+    public static void WaitOutAppearing() => Thread.Sleep(Appearing);
 
     /// <summary>A left click with no pause between press and release, as remote desktops and some pointing devices send it.</summary>
     public static void QuickClick(string window, (int X, int Y) at) =>

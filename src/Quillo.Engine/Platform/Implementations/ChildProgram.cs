@@ -10,6 +10,9 @@ namespace Quillo.Engine.Platform;
 /// </summary>
 public static class ChildProgram
 {
+    /// <summary>The prefix of the environment variables that carry the game's settings: QUILLO_DictionaryServiceKey, say.</summary>
+    public const string SettingsPrefix = "QUILLO_";
+
     // What a child that has exited may still have in its pipes is read within this; a grandchild holding them
     // open (a browser, say) does not hold the game.
     private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(1);
@@ -93,7 +96,7 @@ public static class ChildProgram
 
     // The configuration reads its environment prefix in any case, so a secret may come in any case too.
     private static bool IsSetting(string name) =>
-        name.StartsWith(GameSettings.EnvironmentPrefix, StringComparison.OrdinalIgnoreCase);
+        name.StartsWith(SettingsPrefix, StringComparison.OrdinalIgnoreCase);
 
     private static string Read(Task<string> text) => text.Wait(ReadLimit) ? text.Result : "";
 }

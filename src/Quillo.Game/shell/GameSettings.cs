@@ -1,4 +1,4 @@
-namespace Quillo.Engine.Platform;
+namespace Quillo.Game;
 
 /// <summary>
 /// The game's settings: addresses and identifiers, and two keys that are never committed. A value that is not
@@ -6,9 +6,6 @@ namespace Quillo.Engine.Platform;
 /// </summary>
 public sealed record GameSettings
 {
-    /// <summary>The environment variables that set these: QUILLO_DictionaryServiceKey, say.</summary>
-    public const string EnvironmentPrefix = "QUILLO_";
-
     /// <summary>The app's numeric identifier in the store, for install attribution.</summary>
     public string? StoreAppId { get; init; }
 
