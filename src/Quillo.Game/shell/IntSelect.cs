@@ -5,7 +5,8 @@ namespace Quillo.Game;
 /// <summary>Lets many buttons share one handler: each writes its index into one shared value first.</summary>
 public sealed class IntSelect : Component
 {
-    public static int numberInt;
+    // One value for every index button of a game; one per thread, so that games run side by side do not share it.
+    [ThreadStatic] public static int numberInt;
 
     public int numberSelect;
 
