@@ -87,6 +87,7 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
         scene.Paint(shapes, Everywhere);
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
+        _window.NoteFirstFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.EndDrawing();
         _shownFirst = true;
     }

@@ -5,11 +5,17 @@ namespace Quillo.Desktop;
 /// <summary>
 /// The window's own back buffer as the kept picture, where the context leaves it as it was after a swap (the
 /// software renderer does): a frame paints its changed areas there and swaps, with no copy of a whole picture.
-/// Whether it does is seen once: the first picture painted whole is read back before its swap and again after.
+/// Whether it does is seen over the first swaps: a few rows of the first frame must still be there when the second
+/// begins (where swaps take turns between two buffers, the second frame meets one never drawn in), and the second
+/// frame, painted whole, is read back before its swap and again after.
 /// </summary>
 public sealed class KeptWindow : IPaintSurface
 {
+    // Rows sampled across the first frame: a few, so reading them costs that frame nothing to speak of.
+    private const int SampledRows = 8;
+
     private (int Width, int Height) _size;
+    private byte[][]? _firstRows;
     private byte[]? _beforeSwap;
 
     /// <summary>Whether the back buffer keeps its pixels across a swap; null until seen.</summary>
@@ -22,9 +28,31 @@ public sealed class KeptWindow : IPaintSurface
         return true;
     }
 
-    /// <summary>The caller has begun the window's drawing; painting needs nothing more.</summary>
+    /// <summary>The first frame is drawn: a few of its rows are kept, to be looked for when the next frame begins.</summary>
+    public void NoteFirstFrame(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        try
+        {
+            _firstRows = SampleRows(width, height);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No GL library of our own to read with: the frame target, which does not depend on the swap, serves.
+            Keeps = false;
+        }
+    }
+
+    /// <summary>The caller has begun the window's drawing; what the back buffer holds is looked at once.</summary>
     public void BeginPainting()
     {
+        if (Keeps is not null || _firstRows is null) return;
+        var now = SampleRows(_size.Width, _size.Height);
+        for (var i = 0; i < SampledRows; i++)
+        {
+            if (!now[i].AsSpan().SequenceEqual(_firstRows[i])) Keeps = false;
+        }
+        _firstRows = null;
     }
 
     public void Clip(PixelBox pixels)
@@ -49,6 +77,9 @@ public sealed class KeptWindow : IPaintSurface
         Keeps = ReadBack().AsSpan().SequenceEqual(_beforeSwap);
         _beforeSwap = null;
     }
+
+    private static byte[][] SampleRows(int width, int height) =>
+        [.. Enumerable.Range(1, SampledRows).Select(i => OpenGl.ReadRow(height * i / (SampledRows + 1), width))];
 
     private static unsafe byte[] ReadBack()
     {

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// The two OpenGL calls the frame target needs that raylib does not bind: clip control, so the target is laid out
-/// top row first as the window is and the software renderer rounds edges and text exactly as it does there; and a
-/// framebuffer copy, a third cheaper than drawing the target as a texture.
+/// The OpenGL calls the kept pictures need that raylib does not bind: clip control, so the frame target is laid out
+/// top row first as the window is and the software renderer rounds edges and text exactly as it does there; a
+/// framebuffer copy, a third cheaper than drawing the target as a texture; and reading a row of pixels back.
 /// </summary>
 public static unsafe partial class OpenGl
 {
@@ -62,8 +62,21 @@ public static unsafe partial class OpenGl
         Raylib_cs.Rlgl.BindFramebuffer(ReadFramebuffer, 0);
     }
 
+    /// <summary>One row of the current framebuffer's pixels, four bytes each, rows counted from the bottom.</summary>
+    public static byte[] ReadRow(int y, int width)
+    {
+        const uint Rgba = 0x1908;
+        const uint UnsignedByte = 0x1401;
+        var row = new byte[width * 4];
+        fixed (byte* pixels = row) glReadPixels(0, y, width, 1, Rgba, UnsignedByte, pixels);
+        return row;
+    }
+
     [LibraryImport("libGL.so.1", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint glXGetProcAddressARB(string name);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glReadPixels(int x, int y, int width, int height, uint format, uint type, byte* pixels);
 
     [LibraryImport("libGL.so.1")]
     private static partial void glGetIntegerv(uint name, int* value);
