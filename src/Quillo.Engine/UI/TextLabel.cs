@@ -34,11 +34,12 @@ public sealed class TextLabel : Component
     {
         get
         {
+            // By index: a foreach over the interface would allocate its enumerator for every label of every frame.
             if (InkMap is { } map)
             {
-                foreach (var (given, drawn) in map)
+                for (var i = 0; i < map.Count; i++)
                 {
-                    if (given == _color) return drawn;
+                    if (map[i].Given == _color) return map[i].Drawn;
                 }
             }
             return _color;
