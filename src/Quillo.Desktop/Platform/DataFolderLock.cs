@@ -1,4 +1,3 @@
-using Quillo.Engine.Files;
 using Quillo.Game;
 
 namespace Quillo.Desktop;
@@ -38,8 +37,18 @@ public sealed class DataFolderLock : IDisposable
         var probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}");
         try
         {
-            SafeWrite.Write(probe, new byte[ProbeBytes]);
+            // Created afresh, so nothing planted at the name is followed; removed at once, so it needs no flush to
+            // disk before the window opens: a full disk refuses the write itself.
             File.Delete(probe);
+            try
+            {
+                using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+                file.Write(new byte[ProbeBytes]);
+            }
+            finally
+            {
+                File.Delete(probe);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
