@@ -8,7 +8,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
 
-install_missing xvfb xauth xdotool fonts-inter
+install_missing xvfb xauth xdotool fonts-inter clang
 dotnet build bench/Quillo.WindowBench -c Release
 export LP_NUM_THREADS="${LP_NUM_THREADS:-$(nproc)}"
 xvfb-run -a -s "-screen 0 1280x1024x24" dotnet bench/Quillo.WindowBench/bin/Release/net10.0/Quillo.WindowBench.dll "$@"

@@ -6,6 +6,8 @@ source "$root/scripts/packages.sh"
 
 # The game draws its text in Inter; without it, it falls back to DejaVu Sans.
 install_missing fonts-inter || echo "Carrying on without Inter." >&2
+# clang links the game into one native program; without it the game runs on the .NET runtime, slower to start.
+install_missing clang || echo "Carrying on without clang." >&2
 
 out=$root/src/Quillo.Desktop/bin/Release/net10.0
 # Written after each good build: a later start builds again only when a file it is built from is newer.

@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
 
-install_missing xvfb xauth xdotool x11-utils fonts-inter dbus
+install_missing xvfb xauth xdotool x11-utils fonts-inter dbus clang
 dotnet build Quillo.slnx -c Release
 
 log=$(mktemp)

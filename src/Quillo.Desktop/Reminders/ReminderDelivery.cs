@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Quillo.Engine.Platform;
 
@@ -28,6 +29,7 @@ public static class ReminderDelivery
     }
 
     /// <summary>The command that starts this game again: its executable, or the runtime host and its assembly.</summary>
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "The assembly's path is asked for only when the runtime host runs it from its file.")]
     public static IReadOnlyList<string> CommandOfThisGame()
     {
         var process = Environment.ProcessPath ?? "Quillo.Desktop";

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quillo.Engine.Input;
 using Quillo.Engine.Platform;
 using Quillo.Engine.Routines;
@@ -5,8 +6,14 @@ using Quillo.Engine.Routines;
 namespace Quillo.Engine.Scene;
 
 /// <summary>Behaviour attached to a scene object; the world calls its life-cycle hooks.</summary>
+// Routines are started by method name and copies relink their fields, so every component keeps both when trimmed.
+[DynamicallyAccessedMembers(Reflected)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes Reflected =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods |
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields;
+
     private SceneObject? _sceneObject;
 
     public SceneObject SceneObject => _sceneObject ?? throw new InvalidOperationException("Component is not attached.");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quillo.Engine.Scene;
@@ -59,6 +60,7 @@ public sealed partial class World
         return to;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Each base walked here lies between Component and the component's own type, so it is a component too and keeps its fields.")]
     private static void Relink(Component c, Dictionary<object, object> copies)
     {
         for (var type = c.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
