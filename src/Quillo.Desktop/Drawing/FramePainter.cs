@@ -22,6 +22,7 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     private readonly KeptWindow _window = new();
     private readonly FrameTarget _target = new();
     private readonly RepaintAreas _areas = new();
+    private readonly List<PixelBox> _strips = [];
     private bool _shownFirst;
 
     public void Draw(World world, Letterbox letterbox)
@@ -84,7 +85,7 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
         Raylib.ClearBackground(background.ToRaylib());
         Raylib.BeginScissorMode(screen.X0, screen.Y0, screen.Width, screen.Height);
         Raylib.BeginMode2D(Camera(letterbox));
-        scene.Paint(shapes, Everywhere);
+        scene.Paint(shapes, Everywhere, 0);
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         _window.NoteFirstFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -118,16 +119,36 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
         return true;
     }
 
-    // Clears the window pixels and paints the shapes that reach into them, clipped to the letterboxed screen.
+    // Clears the window pixels and paints the shapes that reach into them, clipped to the letterboxed screen; where
+    // an opaque box fills most of them, its part is painted from that box up, and only the strips round it whole.
     private void Repaint(IPaintSurface surface, IReadOnlyList<VisibleShape> shapes, Letterbox letterbox, PixelBox pixels, ScreenBox area)
+    {
+        var screen = Screen(letterbox).Intersect(pixels);
+        if (screen.IsEmpty || Occlusion.Find(shapes, screen, letterbox) is not { } box)
+        {
+            RepaintFrom(surface, shapes, letterbox, pixels, area, 0);
+            return;
+        }
+        Occlusion.Around(pixels, box.Filled, _strips);
+        foreach (var strip in _strips) RepaintFrom(surface, shapes, letterbox, strip, strip.ToReference(letterbox), 0);
+        surface.Clip(box.Filled);
+        PaintFrom(shapes, letterbox, box.Filled.ToReference(letterbox), box.Index);
+    }
+
+    private void RepaintFrom(IPaintSurface surface, IReadOnlyList<VisibleShape> shapes, Letterbox letterbox, PixelBox pixels, ScreenBox area, int first)
     {
         surface.Clip(pixels);
         Raylib.ClearBackground(background.ToRaylib());
         var screen = Screen(letterbox).Intersect(pixels);
         if (screen.IsEmpty) return;
         surface.Clip(screen);
+        PaintFrom(shapes, letterbox, area, first);
+    }
+
+    private void PaintFrom(IReadOnlyList<VisibleShape> shapes, Letterbox letterbox, ScreenBox area, int first)
+    {
         Raylib.BeginMode2D(Camera(letterbox));
-        scene.Paint(shapes, area);
+        scene.Paint(shapes, area, first);
         Raylib.EndMode2D();
     }
 

@@ -18,10 +18,10 @@ public sealed class ScenePainter
 
     public ScenePainter(TextPainter text) => _text = text;
 
-    /// <summary>Paints, in order, the shapes that reach into the area; the others leave no pixel there.</summary>
-    public void Paint(IReadOnlyList<VisibleShape> shapes, ScreenBox area)
+    /// <summary>Paints, in order from the first given, the shapes that reach into the area; the others leave no pixel there.</summary>
+    public void Paint(IReadOnlyList<VisibleShape> shapes, ScreenBox area, int first)
     {
-        for (var i = 0; i < shapes.Count; i++)
+        for (var i = first; i < shapes.Count; i++)
         {
             if (shapes[i].Bounds.Overlaps(area)) PaintOne(shapes[i].Obj, shapes[i].At);
         }
