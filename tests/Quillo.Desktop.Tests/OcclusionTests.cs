@@ -58,10 +58,10 @@ public sealed class OcclusionTests : IDisposable
         var box = Box("panel", 100, 200, 300, 400);
         box.GetComponent<Image>()!.CornerRadius = 40;
 
-        var filled = Occlusion.Find(Shapes(box), Window(0, 0, 540, 960), Uneven)!.Value.Filled;
+        var filled = Occlusion.Find(Shapes(box), Window(90, 190, 410, 610), Uneven)!.Value.Filled;
 
-        // The taller band, between the corners' columns, a pixel in from the box's window edges.
-        var (min, max) = (Uneven.ToWindow(new Vector2(140, 200)), Uneven.ToWindow(new Vector2(360, 600)));
+        // Of the two bands the corners leave whole, the larger (300 x 320 against 220 x 400), a pixel in from its edges.
+        var (min, max) = (Uneven.ToWindow(new Vector2(100, 240)), Uneven.ToWindow(new Vector2(400, 560)));
         Assert.Equal(new PixelBox((int)MathF.Ceiling(min.X) + 1, (int)MathF.Ceiling(min.Y) + 1, (int)MathF.Floor(max.X) - 1, (int)MathF.Floor(max.Y) - 1), filled);
     }
 

@@ -46,7 +46,42 @@ public sealed class RepaintWindowTests : IDisposable
         }
     }
 
+    // The window resized soon after it opened, while the home screen stands still (the renderer takes the new size
+    // only at the swap after the frame that first sees it), then the exit prompt sprung open and shrunk away at that
+    // uneven scale, and open again: its panel fills most of each area repainted while it springs, and there only the
+    // panel and what lies over it are painted.
+    [Fact]
+    public void A_resized_window_and_one_springing_open_repaint_as_a_frame_painted_whole_shows_them()
+    {
+        using var built = Open("open-built.png", paintWholeAtTheEnd: false);
+        using var whole = Open("open-whole.png", paintWholeAtTheEnd: true);
+
+        AssertSamePicture(built, whole);
+    }
+
     public void Dispose() => _layout.Dispose();
+
+    private static Picture Open(string file, bool paintWholeAtTheEnd)
+    {
+        using var game = GameProcess.Start(["--frames", "400", "--screenshot", file, "--now", Now, "--seed", "7"]);
+        var window = XDisplay.GameWindow();
+        Assert.True(game.WaitForLine("First frame drawn"), "the game drew no frame");
+        XDisplay.Resize(window, 613, 877);
+        Thread.Sleep(300);
+        foreach (var wait in new[] { 120, 600, 800 })
+        {
+            XDisplay.Key(window, "Escape");
+            Thread.Sleep(wait);
+        }
+        if (paintWholeAtTheEnd)
+        {
+            XDisplay.Resize(window, 500, 700);
+            XDisplay.Resize(window, 613, 877);
+        }
+        Assert.Equal(0, game.WaitForExit());
+        KeptScreenshots.Keep(Path.Combine(game.DataDir, file));
+        return new Picture(Path.Combine(game.DataDir, file));
+    }
 
     private Picture Point(string file, bool paintWholeAtTheEnd)
     {

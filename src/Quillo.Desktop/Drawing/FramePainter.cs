@@ -24,9 +24,17 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     private readonly RepaintAreas _areas = new();
     private readonly List<PixelBox> _strips = [];
     private bool _shownFirst;
+    private (int Width, int Height) _size;
+
+    /// <summary>
+    /// Whether the next frame must be drawn, and whole: the renderer gives its buffers a window's new size only at
+    /// the swap after the frame that first sees it, so that frame's picture lands in a buffer about to be replaced.
+    /// </summary>
+    public bool OwesFrame { get; private set; }
 
     public void Draw(World world, Letterbox letterbox)
     {
+        var whole = TakeOwedFrame();
         if (!_shownFirst)
         {
             DrawFirst(world, letterbox);
@@ -39,7 +47,7 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
             if (Paint(world, letterbox, _window)) Raylib.EndDrawing();
             return;
         }
-        if (!Paint(world, letterbox, _target)) return;
+        if (!Paint(world, letterbox, _target) && !whole) return;
         Raylib.BeginDrawing();
         _target.Show();
         Raylib.EndDrawing();
@@ -48,6 +56,7 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     /// <summary>Draws the frame and saves it as a PNG before it is shown: after the swap the picture is gone.</summary>
     public bool DrawAndSave(World world, Letterbox letterbox, string path)
     {
+        TakeOwedFrame();
         _window.Settle();
         if (_window.Keeps != false)
         {
@@ -73,6 +82,16 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
     }
 
     public void Dispose() => _target.Dispose();
+
+    // True when this frame is the one owed; then the picture is painted whole.
+    private bool TakeOwedFrame()
+    {
+        var (owed, size) = (OwesFrame, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        OwesFrame = _shownFirst && size != _size;
+        _size = size;
+        if (owed) _areas.Forget();
+        return owed;
+    }
 
     // The first picture goes straight to the window: where a frame target is needed, the renderer compiles its code
     // for it on first use, a wait the first frame need not make. The kept picture is painted whole on the next drawn

@@ -98,7 +98,7 @@ public sealed class GameWindow(HostOptions options)
                 last = now;
                 game.Services.Reminders.ShowDue();
 
-                if (drawnFrames < AlwaysDrawnFrames || resized || frames.Changed)
+                if (drawnFrames < AlwaysDrawnFrames || resized || painter.OwesFrame || frames.Changed)
                 {
                     // The swap polls input too.
                     painter.Draw(world, _letterbox);
