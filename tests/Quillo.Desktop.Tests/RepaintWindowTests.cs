@@ -73,14 +73,7 @@ public sealed class RepaintWindowTests : IDisposable
             XDisplay.Key(window, "Escape");
             Thread.Sleep(wait);
         }
-        if (paintWholeAtTheEnd)
-        {
-            XDisplay.Resize(window, 500, 700);
-            XDisplay.Resize(window, 613, 877);
-        }
-        Assert.Equal(0, game.WaitForExit());
-        KeptScreenshots.Keep(Path.Combine(game.DataDir, file));
-        return new Picture(Path.Combine(game.DataDir, file));
+        return Finish(game, window, file, paintWholeAtTheEnd);
     }
 
     private Picture Point(string file, bool paintWholeAtTheEnd)
@@ -129,7 +122,7 @@ public sealed class RepaintWindowTests : IDisposable
     }
 
     // The daily board at a window size that scales the screen by an uneven factor: a row entered and revealed, a
-    // second row typed with a letter rubbed out. A new window size makes the next frame paint everything.
+    // second row typed with a letter rubbed out.
     private Picture Play(string file, bool paintWholeAtTheEnd)
     {
         using var game = GameProcess.Start(["--frames", Frames, "--screenshot", file, "--now", Now, "--seed", "7"]);
@@ -144,12 +137,18 @@ public sealed class RepaintWindowTests : IDisposable
         Thread.Sleep(3000);
         XDisplay.KeysApart(window, 150, "c", "l", "BackSpace", "o");
         Thread.Sleep(800);
+        return Finish(game, window, file, paintWholeAtTheEnd);
+    }
+
+    // At the uneven window size: a new size makes the next frame paint everything, then the game quits with its
+    // screenshot.
+    private static Picture Finish(GameProcess game, string window, string file, bool paintWholeAtTheEnd)
+    {
         if (paintWholeAtTheEnd)
         {
             XDisplay.Resize(window, 500, 700);
             XDisplay.Resize(window, 613, 877);
         }
-
         Assert.Equal(0, game.WaitForExit());
         KeptScreenshots.Keep(Path.Combine(game.DataDir, file));
         return new Picture(Path.Combine(game.DataDir, file));
