@@ -7,19 +7,11 @@ namespace Quillo.Engine.UI;
 /// <summary>Finds the topmost object under a tap and hands the tap to its button or to the nearest receiver above it.</summary>
 public static class TapRouter
 {
+    // One a thread: worlds of tests run side by side.
+    [ThreadStatic] private static HitFinder? t_finder;
+
     /// <summary>The last-drawn visible object with a raycast image or a button under the point.</summary>
-    public static SceneObject? HitTest(World world, Vector2 point)
-    {
-        SceneObject? hit = null;
-        DrawOrder.Walk(world, (obj, at) =>
-        {
-            var button = obj.GetComponent<Button>();
-            var takesTaps = button is not null || obj.GetComponent<Image>() is { RaycastTarget: true };
-            var inside = button is { Round: true } ? at.ContainsRound(obj.Transform, point) : at.Contains(obj.Transform, point);
-            if (takesTaps && inside) hit = obj;
-        });
-        return hit;
-    }
+    public static SceneObject? HitTest(World world, Vector2 point) => (t_finder ??= new HitFinder()).Find(world, point);
 
     public static void Deliver(SceneObject hit)
     {
