@@ -34,41 +34,20 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
 
     public void Draw(World world, Letterbox letterbox)
     {
-        var whole = TakeOwedFrame();
+        TakeOwedFrame();
         if (!_shownFirst)
         {
             DrawFirst(world, letterbox);
             return;
         }
-        _window.Settle();
-        if (_window.Keeps != false)
-        {
-            Raylib.BeginDrawing();
-            if (Paint(world, letterbox, _window)) Raylib.EndDrawing();
-            return;
-        }
-        if (!Paint(world, letterbox, _target) && !whole) return;
-        Raylib.BeginDrawing();
-        _target.Show();
-        Raylib.EndDrawing();
+        if (PaintOntoWindow(world, letterbox, always: false)) Raylib.EndDrawing();
     }
 
     /// <summary>Draws the frame and saves it as a PNG before it is shown: after the swap the picture is gone.</summary>
     public bool DrawAndSave(World world, Letterbox letterbox, string path)
     {
         TakeOwedFrame();
-        _window.Settle();
-        if (_window.Keeps != false)
-        {
-            Raylib.BeginDrawing();
-            Paint(world, letterbox, _window);
-        }
-        else
-        {
-            Paint(world, letterbox, _target);
-            Raylib.BeginDrawing();
-            _target.Show();
-        }
+        PaintOntoWindow(world, letterbox, always: true);
         var image = Raylib.LoadImageFromScreen();
         try
         {
@@ -83,14 +62,29 @@ public sealed class FramePainter(ScenePainter scene, Colour background) : IDispo
 
     public void Dispose() => _target.Dispose();
 
-    // True when this frame is the one owed; then the picture is painted whole.
-    private bool TakeOwedFrame()
+    // A frame owed is painted whole.
+    private void TakeOwedFrame()
     {
-        var (owed, size) = (OwesFrame, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        var size = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (OwesFrame) _areas.Forget();
         OwesFrame = _shownFirst && size != _size;
         _size = size;
-        if (owed) _areas.Forget();
-        return owed;
+    }
+
+    // Brings the picture on the window up to date and leaves the window's drawing begun; false when no pixel changed
+    // and the picture need not be shown all the same.
+    private bool PaintOntoWindow(World world, Letterbox letterbox, bool always)
+    {
+        _window.Settle();
+        if (_window.Keeps != false)
+        {
+            Raylib.BeginDrawing();
+            return Paint(world, letterbox, _window) || always;
+        }
+        if (!Paint(world, letterbox, _target) && !always) return false;
+        Raylib.BeginDrawing();
+        _target.Show();
+        return true;
     }
 
     // The first picture goes straight to the window: where a frame target is needed, the renderer compiles its code

@@ -63,7 +63,8 @@ public static class Occlusion
         var components = shape.Obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Image { sprite: null } image && image.color.A >= 1 && image.DrawnColour.A >= 1) return image.CornerRadius;
+            // Its tint darkens the colour, never its alpha.
+            if (components[i] is Image { sprite: null } image && image.color.A >= 1) return image.CornerRadius;
         }
         return null;
     }
