@@ -1,10 +1,12 @@
+using Quillo.Engine.Files;
+
 namespace Quillo.Testing;
 
 /// <summary>What can stand where the game reads one of its side files (preferences, reminders, settings).</summary>
 public static class SideFile
 {
     /// <summary>The cap the game reads such a file up to.</summary>
-    public const int Cap = 1 << 20;
+    public const int Cap = SafeRead.SideFileMaxBytes;
 
     public const string Oversized = "good text padded past the cap";
 

@@ -17,9 +17,6 @@ public static class SettingsLoader
     public const string EnvironmentPrefix = ChildProgram.SettingsPrefix;
     public const string PlayerFileName = "settings.json";
 
-    // A handful of short settings: a file past this is not one a player wrote.
-    private const int MaxBytes = 1 << 20;
-
     private static readonly string[] Names =
     [
         nameof(GameSettings.StoreAppId),
@@ -71,20 +68,18 @@ public static class SettingsLoader
         var builder = new ConfigurationBuilder();
         foreach (var file in new[] { gameFile, playerFile })
         {
-            if (Read(file, log) is { } json) builder.AddJsonStream(new MemoryStream(json));
+            if (Parsed(file, log) is { } parsed) builder.AddConfiguration(parsed);
         }
         return builder.AddEnvironmentVariables(environmentPrefix).Build();
     }
 
     // A file that is missing is no fault; one that cannot be read or does not parse is left out, named with its
     // reason, and the others still count.
-    private static byte[]? Read(string file, ILog log)
+    private static IConfigurationRoot? Parsed(string file, ILog log)
     {
         try
         {
-            var json = SafeRead.ReadAll(file, MaxBytes);
-            new ConfigurationBuilder().AddJsonStream(new MemoryStream(json)).Build();
-            return json;
+            return new ConfigurationBuilder().AddJsonStream(new MemoryStream(SafeRead.ReadAll(file, SafeRead.SideFileMaxBytes))).Build();
         }
         catch (FileNotFoundException)
         {

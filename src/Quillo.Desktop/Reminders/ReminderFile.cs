@@ -12,9 +12,6 @@ public sealed class ReminderFile(string folder, ILog log)
 {
     public const string FileName = "reminders.json";
 
-    // The game keeps a handful of reminders at most: a file past this is not one it wrote.
-    private const int MaxBytes = 1 << 20;
-
     public string Path { get; } = System.IO.Path.Combine(folder, FileName);
 
     public string Folder { get; } = folder;
@@ -24,7 +21,7 @@ public sealed class ReminderFile(string folder, ILog log)
     {
         try
         {
-            var book = JsonSerializer.Deserialize(SafeRead.ReadAll(Path, MaxBytes), ReminderJson.Default.ReminderBook);
+            var book = JsonSerializer.Deserialize(SafeRead.ReadAll(Path, SafeRead.SideFileMaxBytes), ReminderJson.Default.ReminderBook);
             if (book?.Reminders is null || book.Reminders.Any(IsIncomplete)) throw new JsonException("incomplete reminders");
             // Wall-clock times without a zone, as the game's clock gives them.
             return book with

@@ -8,6 +8,12 @@ namespace Quillo.Engine.Files;
 /// </summary>
 public static class SafeRead
 {
+    /// <summary>
+    /// The most read of a small side file (preferences, the reminder schedule, the player's settings): far past what
+    /// the game writes or a player types, so a larger file is not one of them.
+    /// </summary>
+    public const int SideFileMaxBytes = 1 << 20;
+
     /// <summary>The whole file.</summary>
     /// <exception cref="FileNotFoundException">There is nothing at the path.</exception>
     /// <exception cref="DamagedFileException">Not a regular file, or more than <paramref name="maxBytes"/> bytes.</exception>

@@ -7,9 +7,6 @@ namespace Quillo.Engine.Platform;
 /// <summary>Integer preferences kept as "key=value" lines in a file, written on every change.</summary>
 public sealed class FilePreferences : IPreferences
 {
-    // Far past what the game writes (one short line a key): anything larger is not its file.
-    private const int MaxBytes = 1 << 20;
-
     private readonly string _path;
     private readonly ILog _log;
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
@@ -44,7 +41,7 @@ public sealed class FilePreferences : IPreferences
         byte[] bytes;
         try
         {
-            bytes = SafeRead.ReadAll(_path, MaxBytes);
+            bytes = SafeRead.ReadAll(_path, SafeRead.SideFileMaxBytes);
         }
         catch (FileNotFoundException)
         {
