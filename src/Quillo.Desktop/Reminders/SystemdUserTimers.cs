@@ -130,11 +130,11 @@ public sealed class SystemdUserTimers : IUserTimers
         return false;
     }
 
-    // The last line says why it failed; earlier ones can be mere warnings.
+    // The last line says why it failed; earlier ones can be mere warnings. It is escaped where it is said.
     private static string LastLine(string stderr, string program, int code)
     {
         var line = stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault();
-        return line is null ? $"{program} ended with code {code}" : LogText.Escape(line);
+        return line ?? $"{program} ended with code {code}";
     }
 
     private void SayOnce(string reason)

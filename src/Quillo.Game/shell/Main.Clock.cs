@@ -51,16 +51,18 @@ public sealed partial class Main
             }
         }
 
-        HomeClockUpdate();
+        HomeClockUpdate(now);
     }
 
     /// <summary>
     /// The time left to the next puzzle, and on the home screen its countdown and the date: each tick, and as home
     /// opens, which would otherwise show the time it was last left at until the next tick.
     /// </summary>
-    public void HomeClockUpdate()
+    public void HomeClockUpdate() => HomeClockUpdate(World.Services.Clock.Now);
+
+    // From the instant the tick decided the day on.
+    private void HomeClockUpdate(DateTime now)
     {
-        var now = World.Services.Clock.Now;
         var basis = now.Hour >= DayStartHour ? now.AddDays(1) : now;
         nextDailyPuzzleDate = basis.Date.AddHours(DayStartHour);
         timeUntilNextDailyPuzzle = nextDailyPuzzleDate - now;
